@@ -1,0 +1,72 @@
+using Silk.NET.OpenGL;
+
+namespace Vorlane.Tovalin.Desktop;
+
+/// <summary>Draws one frame of the current run: the world first, then the interface over it.</summary>
+public sealed class FrameComposer(GraphicsDevice device, bool multisample) : IDisposable
+{
+    const int Samples = 4;
+
+    readonly GL gl = device.Gl;
+    PictureBuffer? picture;
+
+    // The world is drawn here when multisampling; Skia smooths its own edges and is faster without.
+    PictureBuffer? multisampled;
+
+    /// <summary>The returned buffer holds the frame until the next call.</summary>
+    public PictureBuffer Draw(int width, int height)
+    {
+        if (picture is null || picture.Width != width || picture.Height != height)
+        {
+            DisposeBuffers();
+            picture = new(device, width, height);
+            multisampled = multisample ? new(device, width, height, Samples) : null;
+        }
+
+        DrawWorld(multisampled ?? picture);
+        multisampled?.CopyTo(picture.Framebuffer);
+
+        device.Skia.ResetContext();
+        DrawInterface(picture);
+        device.Skia.Flush();
+        return picture;
+    }
+
+    /// <summary>Draws a frame into the window's own framebuffer, with bars where the picture does not reach.</summary>
+    public void DrawToWindow(Letterbox box)
+    {
+        var frame = Draw(box.Width, box.Height);
+        if (!box.FillsWindow)
+            Clear(0);
+        frame.CopyTo(0, box.X, box.Y);
+    }
+
+    public void Dispose()
+    {
+        DisposeBuffers();
+    }
+
+    void DrawWorld(PictureBuffer target)
+    {
+        Clear(target.Framebuffer);
+    }
+
+    void DrawInterface(PictureBuffer target)
+    {
+    }
+
+    void Clear(uint framebuffer)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.ColorMask(true, true, true, true);
+        gl.ClearColor(10 / 255f, 18 / 255f, 38 / 255f, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    void DisposeBuffers()
+    {
+        picture?.Dispose();
+        multisampled?.Dispose();
+    }
+}
