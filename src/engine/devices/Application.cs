@@ -1,0 +1,39 @@
+namespace Vorlane.Engine;
+
+/// <summary>What the game may know of the machine it runs on.</summary>
+public static class Application
+{
+    const string DeviceIdKey = "Vorlane.DeviceId";
+
+    static readonly RunLocal<bool> reachable = new(() => true);
+
+    public static string DataFolder => Run.Current.Options.DataFolder;
+
+    public static string AssetsFolder => Run.Current.Options.AssetsFolder;
+
+    /// <summary>The user's language as a two-letter code.</summary>
+    public static string SystemLanguage => Run.Current.Options.SystemLanguage;
+
+    public static bool IsQuitting => Run.Current.HasQuit;
+
+    /// <summary>Whether the internet counts as reachable. True unless the host says otherwise.</summary>
+    public static bool IsReachable { get => reachable.Value; set => reachable.Value = value; }
+
+    /// <summary>An id of this installation, drawn on first use and kept with the stored settings.</summary>
+    public static string DeviceId
+    {
+        get
+        {
+            if (StoredSettings.GetString(DeviceIdKey) is "")
+            {
+                StoredSettings.SetString(DeviceIdKey, Run.Current.Random.GetHexString(16, lowercase: true));
+                StoredSettings.Save();
+            }
+
+            return StoredSettings.GetString(DeviceIdKey);
+        }
+    }
+
+    /// <summary>Asks the host to end the run after this frame.</summary>
+    public static void Quit() => Run.Current.QuitRequested = true;
+}

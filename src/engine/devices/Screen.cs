@@ -1,0 +1,18 @@
+namespace Vorlane.Engine;
+
+/// <summary>
+/// The picture as the game sees it. It has the same size in every window, so that a drag aims alike everywhere; the host
+/// scales it to the real pixels. Positions count from the bottom left.
+/// </summary>
+public static class Screen
+{
+    public const int Width = 720;
+    public const int Height = 1280;
+
+    /// <summary>The density of a phone with this many pixels.</summary>
+    public const float Dpi = 280;
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static Vector2 Center => Size / 2;
+}

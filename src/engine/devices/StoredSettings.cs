@@ -1,0 +1,79 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Vorlane.Engine;
+
+/// <summary>The player's small choices, by key. They reach the disk on <see cref="Save"/> and on quit.</summary>
+public static class StoredSettings
+{
+    public const string FileName = "preferences.json";
+
+    static readonly RunLocal<SortedDictionary<string, string>> values = new(Load);
+    static readonly RunLocal<bool> changed = new();
+
+    static string FilePath => Path.Combine(Application.DataFolder, FileName);
+
+    public static bool HasKey(string key) => values.Value.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => values.Value.GetValueOrDefault(key) ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public static void SetString(string key, string value)
+    {
+        changed.Value |= values.Value.GetValueOrDefault(key) != value;
+        values.Value[key] = value;
+    }
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void DeleteKey(string key) => changed.Value |= values.Value.Remove(key);
+
+    public static void DeleteAll()
+    {
+        values.Value.Clear();
+        changed.Value = true;
+    }
+
+    /// <summary>Writes by rename, so that a crash leaves the old file or the new one. A failed write is tried again later.</summary>
+    public static void Save()
+    {
+        if (!changed.Value)
+            return;
+
+        try
+        {
+            string temporary = FilePath + ".tmp";
+            Directory.CreateDirectory(Application.DataFolder);
+            File.WriteAllText(temporary, JsonSerializer.Serialize(values.Value));
+            File.Move(temporary, FilePath, overwrite: true);
+            changed.Value = false;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The settings could not be saved: {exception.Message}");
+        }
+    }
+
+    static T Get<T>(string key, T fallback) where T : IParsable<T> =>
+        T.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    static SortedDictionary<string, string> Load()
+    {
+        try
+        {
+            if (File.Exists(FilePath) && JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(FilePath)) is { } read)
+                return new(read, StringComparer.Ordinal);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
+        {
+            Log.Warning($"The stored settings are unreadable, so the defaults apply: {exception.Message}");
+        }
+
+        return new(StringComparer.Ordinal);
+    }
+}
