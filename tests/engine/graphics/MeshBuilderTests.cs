@@ -1,0 +1,32 @@
+namespace Vorlane.Tovalin.Tests;
+
+public class MeshBuilderTests
+{
+    static readonly Paint paint = Color.White;
+
+    static readonly Dictionary<string, Action<MeshBuilder>> shapes = new()
+    {
+        ["box"] = mesh => mesh.Box(default, new(1, 2, 3), paint),
+        ["cylinder"] = mesh => mesh.Cylinder(default, 1, 2, 96, paint),
+        ["sphere"] = mesh => mesh.Sphere(default, 1, 96, paint.Smooth),
+        ["torus"] = mesh => mesh.Torus(2, 0.5f, 96, 96, paint),
+        ["spindle"] = mesh => mesh.Tube([new(1, 0, 0), default, new(-1, 0, 0)], t => new(t == 0.5f ? 1 : 0), 96, paint),
+        ["concave slab"] = mesh => mesh.Extrude([new(0, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 2), new(0, 2)], 2, paint),
+    };
+
+    // The signed volume comes out right only if the shape is closed and every face looks outwards.
+    [Theory]
+    [InlineData("box", 6)]
+    [InlineData("cylinder", 6.283)]
+    [InlineData("sphere", 4.189)]
+    [InlineData("torus", 9.87)]
+    [InlineData("spindle", 2.094)]
+    [InlineData("concave slab", 6)]
+    public void ShapesAreClosedAndFaceOutwardsMirroredToo(string shape, double volume)
+    {
+        var mesh = Mesh.Build(builder => builder.Mirrored(new(-1, 1, 1), () => shapes[shape](builder)));
+
+        var triangles = Enumerable.Range(0, mesh.TriangleCount).Select(mesh.GetTriangle);
+        Assert.Equal(2 * volume, triangles.Sum(triangle => Vector3.Dot(triangle.A, triangle.Perpendicular) / 6), 0.05);
+    }
+}
