@@ -20,6 +20,9 @@ public sealed class BindingEvent
             handlers.Remove(handler);
     }
 
+    /// <summary>Removes every handler that is a method of the listener.</summary>
+    public void RemoveAll(object listener) => handlers.RemoveAll(handler => handler.Target == listener);
+
     public void Invoke(object sender, string? propertyName)
     {
         for (var i = 0; i < handlers.Count; i++)

@@ -1,0 +1,4 @@
+namespace Vorlane.GameEvent;
+
+/// <summary>Marks what can be raised on the <see cref="EventManager"/>.</summary>
+public interface IGameEvent;
