@@ -75,7 +75,7 @@ public abstract partial class Component
 
     protected virtual void OnUpdate() { }
 
-    /// <summary>After every update, routine, tween and animation of the frame.</summary>
+    /// <summary>After every update, routine and tween of the frame.</summary>
     protected virtual void OnLateUpdate() { }
 
     protected virtual void OnDisable() { }

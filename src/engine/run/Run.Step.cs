@@ -19,6 +19,7 @@ public sealed partial class Run
 
         World.Update();
         Routines.Resume();
+        Tweens.Advance();
         World.LateUpdate();
         Routines.ResumeAtFrameEnd();
 

@@ -43,6 +43,7 @@ public sealed partial class Run : IDisposable
     internal FrameTime Time { get; } = new();
     internal World World { get; } = new();
     internal RoutineRunner Routines { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
     internal SceneLoader Scenes { get; } = new();
 
     public void MakeCurrent() => current.Value = this;

@@ -62,6 +62,7 @@ sealed class SceneLoader
         pending = null;
         var world = Run.Current.World;
         world.DestroyRoots(includeKept: false);
+        Run.Current.Tweens.KillUnowned();
         Active = load.Scene;
         Log.Guard(() => world.AddRoots([.. load.Scene.Build()]));
         load.IsDone = true;
