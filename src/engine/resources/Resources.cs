@@ -1,9 +1,14 @@
 using System.Collections.Concurrent;
+using System.Text;
 
 namespace Vorlane.Engine;
 
 /// <summary>A text file of the packaged assets.</summary>
-public sealed record TextAsset(string Name, string Text);
+public sealed record TextAsset(string Name, string Text)
+{
+    /// <summary>The content as bytes: the text in UTF-8, unless the asset was made from binary data.</summary>
+    public byte[] Bytes { get => field ?? Encoding.UTF8.GetBytes(Text); init; }
+}
 
 /// <summary>The packaged resources, by path. A miss gives none; the caller knows whether that is an error.</summary>
 public static class Resources

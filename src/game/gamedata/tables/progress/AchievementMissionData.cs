@@ -21,6 +21,12 @@ public sealed class AchievementMissionData
     [DisplayName("Starting value")]
     public int InitialValue { get; init; }
 
+    [DisplayName("Target by level")]
+    public ListDataColumn<long> TargetValues { get; init; } = new();
+
+    [DisplayName("Activity points by level")]
+    public ListDataColumn<int> ActivityScores { get; init; } = new();
+
     [DisplayName("Rewards")]
     public List<Reward> RewardIDList { get; init; } = [];
 

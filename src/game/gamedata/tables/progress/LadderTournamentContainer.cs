@@ -29,6 +29,9 @@ public sealed class LadderGroupData
 
     [DisplayName("Mission")]
     public string MissionID { get; init; } = "";
+
+    [DisplayName("Reward id by rank")]
+    public ObjectDataColumn<string> RankRewardColumn { get; init; } = new();
 }
 
 /// <summary>What a rank in a division earns.</summary>
