@@ -7,7 +7,10 @@ public sealed class FrameComposer(GraphicsDevice device, bool multisample) : IDi
 {
     const int Samples = 4;
 
+    static readonly Color backdrop = Color.Hex(0x0a1226);
+
     readonly GL gl = device.Gl;
+    readonly WorldRenderer world = new(device, multisample);
     PictureBuffer? picture;
 
     // The world is drawn here when multisampling; Skia smooths its own edges and is faster without.
@@ -23,7 +26,7 @@ public sealed class FrameComposer(GraphicsDevice device, bool multisample) : IDi
             multisampled = multisample ? new(device, width, height, Samples) : null;
         }
 
-        DrawWorld(multisampled ?? picture);
+        world.Draw(multisampled ?? picture, backdrop);
         multisampled?.CopyTo(picture.Framebuffer);
 
         device.Skia.ResetContext();
@@ -43,12 +46,8 @@ public sealed class FrameComposer(GraphicsDevice device, bool multisample) : IDi
 
     public void Dispose()
     {
+        world.Dispose();
         DisposeBuffers();
-    }
-
-    void DrawWorld(PictureBuffer target)
-    {
-        Clear(target.Framebuffer);
     }
 
     void DrawInterface(PictureBuffer target)
@@ -60,7 +59,7 @@ public sealed class FrameComposer(GraphicsDevice device, bool multisample) : IDi
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Disable(EnableCap.ScissorTest);
         gl.ColorMask(true, true, true, true);
-        gl.ClearColor(10 / 255f, 18 / 255f, 38 / 255f, 1);
+        gl.ClearColor(backdrop.R, backdrop.G, backdrop.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 

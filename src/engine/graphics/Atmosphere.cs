@@ -5,7 +5,10 @@ public sealed record Atmosphere
 {
     public static Atmosphere Daylight { get; } = new();
 
-    public Color Zenith { get; init; } = Color.Hex(0x3f9bee);
+    public Color Zenith { get; init; } = Color.Hex(0x3590ec);
+
+    /// <summary>The sky about ten degrees up.</summary>
+    public Color LowSky { get; init; } = Color.Hex(0x97d3f8);
 
     /// <summary>The sky where it meets the land, and the colour that fog fades things to.</summary>
     public Color Horizon { get; init; } = Color.Hex(0xd3edfb);

@@ -1,0 +1,152 @@
+using Silk.NET.OpenGL;
+
+namespace Vorlane.Tovalin.Desktop;
+
+/// <summary>Draws the cameras of the current run with OpenGL 3.3.</summary>
+public sealed class WorldRenderer : IDisposable
+{
+    const int TextureSamples = 4;
+
+    readonly GL gl;
+    readonly WorldTextures textures;
+    readonly MeshPass meshes;
+    readonly QuadPass quads;
+    readonly ScreenPass screen;
+    readonly DrawQueue queue = new();
+    readonly List<Camera> cameras = [];
+
+    // Where a render texture is drawn, with depth and samples, before it is copied into its texture.
+    readonly GpuCache<RenderTexture, PictureBuffer> workspaces;
+
+    public WorldRenderer(GraphicsDevice device, bool multisample)
+    {
+        gl = device.Gl;
+        textures = new(gl);
+        meshes = new(gl, textures);
+        quads = new(gl, textures);
+        screen = new(gl);
+        workspaces = new(texture => new(device, texture.Width, texture.Height, multisample ? TextureSamples : 0));
+    }
+
+    /// <summary>The GL texture behind a render texture: RGBA, premultiplied, bottom row first; 0 until it is drawn.</summary>
+    public uint TextureOf(RenderTexture texture) => textures.FindBuffer(texture)?.Texture.Handle ?? 0;
+
+    /// <summary>Draws the cameras that have a texture, then those of the screen into the target.</summary>
+    public void Draw(PictureBuffer target, Color backdrop)
+    {
+        textures.Sweep();
+        workspaces.Sweep();
+        SortCameras();
+        foreach (var camera in cameras)
+        {
+            if (camera.TargetTexture is not { IsReleased: false } texture)
+                continue;
+
+            var workspace = workspaces[texture];
+            Draw(camera, workspace);
+            workspace.CopyTo(textures.BufferOf(texture).Framebuffer);
+        }
+
+        // Whatever comes before the last camera that wipes the screen would never be seen.
+        int first = cameras.FindLastIndex(static camera => camera is { TargetTexture: null, ClearMode: ClearMode.Sky or ClearMode.Color });
+        if (first < 0)
+        {
+            Prepare(target);
+            Clear(backdrop, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        }
+
+        for (int i = Math.Max(0, first); i < cameras.Count; i++)
+        {
+            if (cameras[i].TargetTexture is null)
+                Draw(cameras[i], target);
+        }
+
+        cameras.Clear();
+    }
+
+    public void Dispose()
+    {
+        workspaces.Dispose();
+        screen.Dispose();
+        quads.Dispose();
+        meshes.Dispose();
+        textures.Dispose();
+    }
+
+    /// <summary>By depth; equals stay in the order in which they were enabled.</summary>
+    void SortCameras()
+    {
+        cameras.Clear();
+        for (int i = 0; i < Camera.Active.Count; i++)
+        {
+            int place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Depth > Camera.Active[i].Depth)
+                place--;
+            cameras.Insert(place, Camera.Active[i]);
+        }
+    }
+
+    void Draw(Camera camera, PictureBuffer target)
+    {
+        var view = new CameraView(camera, target.Width / (float)target.Height);
+        queue.Gather(camera.CullingMask, view);
+        Prepare(target);
+        if (camera.ClearMode != ClearMode.Nothing)
+        {
+            var colour = camera.ClearMode == ClearMode.Color ? ClearBufferMask.ColorBufferBit : ClearBufferMask.None;
+            Clear(camera.BackgroundColor, colour | ClearBufferMask.DepthBufferBit);
+        }
+
+        meshes.Begin(view);
+        Draw(queue.Opaque, view);
+        gl.DepthMask(false);
+        if (camera.ClearMode == ClearMode.Sky)
+            screen.DrawSky(view);
+
+        // The offset lets a decal or an overlay lie exactly on the surface that it marks.
+        gl.Enable(EnableCap.Blend);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        Draw(queue.SeeThrough, view);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+
+        if (camera.ImageEffect is { } effect)
+            screen.ApplyEffect(effect, target);
+    }
+
+    void Draw(List<DrawQueue.Entry> entries, in CameraView view)
+    {
+        foreach (var entry in entries)
+        {
+            if (entry.Renderer is MeshRenderer { Mesh: { } mesh } solid)
+                meshes.Draw(solid, mesh, view);
+            else
+                quads.Draw(entry.Renderer, view);
+        }
+    }
+
+    /// <summary>Sets all the state that the passes rely on, because Skia shares the context and leaves it as it pleases.</summary>
+    void Prepare(PictureBuffer target)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
+        gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.Multisample);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.ColorMask(true, true, true, true);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.PolygonOffset(-1, -4);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindSampler(0, 0);
+    }
+
+    void Clear(Color color, ClearBufferMask buffers)
+    {
+        gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        gl.Clear(buffers | ClearBufferMask.StencilBufferBit);
+    }
+}
