@@ -1,0 +1,16 @@
+namespace Vorlane.Engine;
+
+/// <summary>Where a line may end: after spaces and hyphens, and between Chinese or Japanese characters.</summary>
+static class LineBreaks
+{
+    const string NeverFirst = "、。，．：；！？）」』】〉》ー々…・っゃゅょぁぃぅぇぉッャュョァィゥェォ.,:;!?)%";
+    const string NeverLast = "（「『【〈《(";
+
+    public static bool IsWide(int codePoint) => codePoint is (>= 0x2e80 and <= 0xd7ff) or (>= 0xf900 and <= 0xff60) or >= 0x20000;
+
+    public static bool AllowedBetween(int before, int after) =>
+        after != ' ' && !IsAmong(after, NeverFirst) && !IsAmong(before, NeverLast)
+        && (before == ' ' || (before == '-' && after is not (>= '0' and <= '9')) || IsWide(before) || IsWide(after));
+
+    static bool IsAmong(int codePoint, string characters) => codePoint <= char.MaxValue && characters.Contains((char)codePoint);
+}

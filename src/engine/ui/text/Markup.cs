@@ -1,0 +1,63 @@
+using System.Globalization;
+using System.Text;
+
+namespace Vorlane.Engine;
+
+/// <summary>Reads a text with tags into glyphs. Anything in angle brackets that is no known tag stays as it is written.</summary>
+static class Markup
+{
+    public static void Read(string source, bool tags, Font font, float fontSize, IFontMetrics metrics, List<Glyph> glyphs)
+    {
+        glyphs.Clear();
+        Stack<Color>? colors = null;
+        for (int index = 0; index < source.Length;)
+        {
+            int close = tags && source[index] == '<' ? source.IndexOf('>', index) : -1;
+            if (close > 0 && ApplyTag(source.AsSpan(index + 1, close - index - 1), index))
+            {
+                index = close + 1;
+                continue;
+            }
+
+            Rune.DecodeFromUtf16(source.AsSpan(index), out var rune, out int length);
+            float advance = Rune.IsControl(rune) ? 0 : metrics.Advance(rune.Value, font);
+            glyphs.Add(new(rune.Value, index, advance, colors?.Count > 0 ? colors.Peek() : null));
+            index += length;
+        }
+
+        bool ApplyTag(ReadOnlySpan<char> tag, int index)
+        {
+            if (tag.StartsWith("color=") && ReadColor(tag["color=".Length..].Trim("\"'")) is { } color)
+                (colors ??= []).Push(color);
+            else if (tag is "/color")
+                colors?.TryPop(out _);
+            else if (tag.StartsWith("quad "))
+                glyphs.Add(new(Glyph.Picture, index, (PictureSize(tag) ?? fontSize) / fontSize, null));
+            else
+                return tag is "b" or "/b" or "i" or "/i" or "/size" || tag.StartsWith("size=");
+            return true;
+        }
+    }
+
+    static float? PictureSize(ReadOnlySpan<char> tag)
+    {
+        foreach (var range in tag.Split(' '))
+        {
+            if (tag[range].StartsWith("size=") && float.TryParse(tag[range]["size=".Length..], CultureInfo.InvariantCulture, out float size))
+                return size;
+        }
+
+        return null;
+    }
+
+    static Color? ReadColor(ReadOnlySpan<char> text) => text switch
+    {
+        "red" => Color.Red,
+        "green" => Color.Green,
+        "blue" => Color.Blue,
+        "yellow" => Color.Yellow,
+        "white" => Color.White,
+        "black" => Color.Black,
+        _ => Color.TryParse(text, out var color) ? color : null,
+    };
+}
