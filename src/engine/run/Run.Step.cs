@@ -16,11 +16,13 @@ public sealed partial class Run
         World.StartPending();
 
         Input.Sample();
+        Ui.Current.Events.Update();
 
         World.Update();
         Routines.Resume();
         Tweens.Advance();
         World.LateUpdate();
+        Ui.Current.Layouts.RebuildPending();
         Routines.ResumeAtFrameEnd();
 
         World.DestroyPending();

@@ -110,7 +110,7 @@ public sealed partial class RectTransform : Transform
     protected override void OnParentChanged()
     {
         var outer = Parent;
-        while (outer is not (null or RectTransform))
+        while (outer is not (null or Engine.RectTransform))
             outer = outer.Parent;
         frame = (outer as RectTransform)?.Rect ?? ScreenRect;
         Reshape();

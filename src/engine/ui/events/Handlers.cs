@@ -27,7 +27,7 @@ static class Handlers
         for (int i = 0; i < target?.Components.Count; i++)
         {
             var component = target.Components[i];
-            if (component is not (T handler and { IsActiveAndEnabled: true }))
+            if (!component.IsActiveAndEnabled || component is not T handler)
                 continue;
 
             try
