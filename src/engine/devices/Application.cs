@@ -7,6 +7,8 @@ public static class Application
 
     static readonly RunLocal<bool> reachable = new(() => true);
 
+    public static string Version { get; } = typeof(Application).Assembly.GetName().Version?.ToString(3) ?? "";
+
     public static string DataFolder => Run.Current.Options.DataFolder;
 
     public static string AssetsFolder => Run.Current.Options.AssetsFolder;

@@ -1,0 +1,24 @@
+namespace Vorlane.Tovalin.Content;
+
+/// <summary>The catalogue of everything that code asks for by name. Each area registers its own scenes and templates.</summary>
+public static class GameContent
+{
+    /// <summary>The build index of the scene that the game opens with.</summary>
+    public const int FirstSceneIndex = 0;
+
+    /// <summary>The template that <c>--dev</c> adds to the game and keeps across scenes.</summary>
+    public const string DebugWindowsTemplate = "DebugWindows";
+
+    // One line for each area.
+    static readonly Action<ContentCatalog>[] areas =
+    [
+    ];
+
+    public static ContentCatalog Create()
+    {
+        var catalog = new ContentCatalog();
+        foreach (var register in areas)
+            register(catalog);
+        return catalog;
+    }
+}

@@ -1,0 +1,103 @@
+namespace Vorlane.Tovalin;
+
+public sealed partial class TopOnProvider
+{
+    // Filled on the wrapper's thread and emptied on the main one; also the lock between them.
+    readonly List<AdCallback> m_CallbackList = [];
+
+    static bool IsMainMenuOpen => false;
+
+    static void Report(string adId, AdAction action)
+    {
+        if (adId is not "")
+            KestrumSdkHandler.ReportAdAction(adId, action);
+    }
+
+    void OnAdCallback(AdsType adsType, string placementId, string? funcName, string? jsonMsg)
+    {
+        lock (m_CallbackList)
+            m_CallbackList.Add(new(adsType, funcName, jsonMsg));
+    }
+
+    void HandleCallbacks()
+    {
+        lock (m_CallbackList)
+        {
+            // By index: a wrapper that answers a reload on this thread adds to the list meanwhile.
+            for (int i = 0; i < m_CallbackList.Count; i++)
+            {
+                try
+                {
+                    if (m_CallbackList[i].AdsType == AdsType.banner)
+                        HandleBanner(m_CallbackList[i].FunName);
+                    else
+                        HandleRewardedVideo(m_CallbackList[i].FunName);
+                }
+                catch (Exception exception)
+                {
+                    Log.Exception(exception);
+                }
+            }
+
+            m_CallbackList.Clear();
+        }
+    }
+
+    void HandleRewardedVideo(string? funName)
+    {
+        switch (funName)
+        {
+            case "onLoaded":
+                bAdLoading = false;
+                break;
+            case "onFailed":
+                // Freed first, so that a listener that throws does not stall the queue for good.
+                bAdLoading = false;
+                CloseEvent?.Invoke(AdsResult.Failed);
+                break;
+            case "onPlayStart":
+                Report(rewardAdGroupID, AdAction.Show);
+                break;
+            case "onClicked":
+                Report(rewardAdGroupID, AdAction.Clicked);
+                break;
+            case "onReward":
+                Report(rewardAdGroupID, AdAction.GetReward);
+                CloseEvent?.Invoke(AdsResult.Finished);
+                break;
+            case "onPlayFailed":
+                VideoEnded?.Invoke();
+                break;
+            case "onClosed":
+                VideoEnded?.Invoke();
+                if (PlacementOf(rewardAdGroupID) is { } placement)
+                    Mediation.LoadAd(AdsType.rewardedVideo, placement, OnAdCallback);
+                break;
+        }
+    }
+
+    void HandleBanner(string? funName)
+    {
+        switch (funName)
+        {
+            case "onLoaded":
+                if (IsMainMenuOpen)
+                    ShowBanner();
+                bAdLoading = false;
+                break;
+            case "onFailed":
+                bAdLoading = false;
+                break;
+            case "onClicked":
+                Report(bannerAdGroupID, AdAction.Clicked);
+                break;
+            case "onShow" when bannerAdGroupID is not "":
+                Report(bannerAdGroupID, AdAction.Show);
+                if (!IsMainMenuOpen)
+                    CloseImmediately(bannerAdGroupID);
+                break;
+        }
+    }
+
+    readonly record struct AdCallback(AdsType AdsType, string? FunName, string? JsonParam);
+}
