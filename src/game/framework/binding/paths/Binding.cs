@@ -65,7 +65,7 @@ public sealed class Binding : IBinding
         this.source = End.Of(holder, sourcePath);
         if (this.source is null)
         {
-            BindingFaults.Report(source, sourcePath, target.Holder);
+            BindingFaults.Report($"{source.GetType().Name} has no \"{sourcePath}\" for {target.Holder}");
             return;
         }
 

@@ -57,6 +57,9 @@ public static class BindingUtility
         sceneObject.Active = value;
     }
 
+    /// <summary>Opaque is 255, not 1; the painter clamps it.</summary>
+    public static void SetGraphicAlpha(Graphic graphic, bool value) => graphic.color = graphic.color with { A = value ? 255 : 0 };
+
     /// <summary>The data context on the given object or its nearest ancestor that has one.</summary>
     public static IDataContext? FindDataContext(Transform transform) => transform.GetComponentInParent<IDataContext>();
 

@@ -1,0 +1,34 @@
+namespace Vorlane.DataBinding;
+
+/// <summary>A button that also reports press, release, enter and exit, each after its own handling.</summary>
+public class CustomButton : Button
+{
+    public Action? onPress;
+    public Action? onPressRelease;
+    public Action? onPointerEnter;
+    public Action? onPointerExit;
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        base.OnPointerDown(pointer);
+        onPress?.Invoke();
+    }
+
+    public override void OnPointerUp(PointerEvent pointer)
+    {
+        base.OnPointerUp(pointer);
+        onPressRelease?.Invoke();
+    }
+
+    public override void OnPointerEnter(PointerEvent pointer)
+    {
+        base.OnPointerEnter(pointer);
+        onPointerEnter?.Invoke();
+    }
+
+    public override void OnPointerExit(PointerEvent pointer)
+    {
+        base.OnPointerExit(pointer);
+        onPointerExit?.Invoke();
+    }
+}
