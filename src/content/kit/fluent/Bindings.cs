@@ -1,0 +1,109 @@
+namespace Vorlane.Tovalin.Content;
+
+/// <summary>Joins a piece to the view model of the nearest data context above it. Paths are property names, dotted if nested.</summary>
+public static class Bindings
+{
+    extension(SceneObject piece)
+    {
+        /// <summary>Makes the piece a data context, fed by a named binding source or, without one, by code.</summary>
+        public SceneObject Reads(string? source)
+        {
+            piece.GetOrAdd<DataContext>();
+            return source is null ? piece : piece.With(new DataContextRegister { requiredSource = source });
+        }
+
+        /// <summary>A child for each item of a collection, with the item as its view model.</summary>
+        public SceneObject Repeats(string path, Func<SceneObject> item) => piece.With(new CollectionBinder
+        {
+            collectionPath = path,
+            viewTemplate = new($"{path}Item", () => item().Reads(null)),
+            container = piece.Transform,
+        });
+
+        /// <summary>Makes any piece a button that runs a command, and greys it while the command cannot run.</summary>
+        public SceneObject OnTap(string commandPath) => piece.Tappable().With(new ButtonBinder { path = commandPath });
+
+        public SceneObject OnTap(Action action) => piece.Tappable().Set<Button>(button => button.Clicked += action);
+
+        /// <summary>The command that Escape runs while this screen or box is in front.</summary>
+        public SceneObject OnEscape(string commandPath) =>
+            piece.With(new MenuPanelItem { supportPhysicExit = true, exitCommandPath = commandPath });
+
+        /// <summary>Gives the piece's own text its words.</summary>
+        public SceneObject Says(Source text) => text switch
+        {
+            { Kind: SourceKind.Named } => piece.With(new TextLocalize { key = text.Value }),
+            { Kind: SourceKind.Plain, FormatKey: "" } => piece.Set<Text>(label => label.Content = text.Value),
+            { Kind: SourceKind.Plain } => piece.With(new Phrase { FormatKey = text.FormatKey, Value = text.Value }),
+            { Kind: SourceKind.Bound, FormatKey: "" } => piece.With(new TextBinder { path = text.Value, formatString = text.Format }),
+            _ => piece.Bind(
+                text.Value,
+                piece.Add(new Phrase { Format = text.Format, FormatKey = text.FormatKey, IsKey = text.Kind == SourceKind.BoundKey }),
+                nameof(Phrase.Value)),
+        };
+
+        /// <summary>Gives the piece's own image its sprite.</summary>
+        public SceneObject Shows(Source sprite) => sprite switch
+        {
+            { Kind: not SourceKind.Bound } => piece.Set<Image>(image => image.Sprite = SpriteTables.Find(sprite.Value)),
+            { Format: "" } => piece.With(new ImageBinder { path = sprite.Value, converterName = nameof(SpriteNameConverter) }),
+            _ => piece.OnValue<object>(sprite.Value, value =>
+                piece.Require<Image>().Sprite = value is null ? null : Resources.LoadSprite(string.Format(sprite.Format, value))),
+        };
+
+        /// <summary>A piece takes one rule of showing; wrap it in a group for a second.</summary>
+        public SceneObject ShownWhen(string path) => piece.With(new BoolSelector { path = path, targets = [piece] });
+
+        public SceneObject HiddenWhen(string path) => piece.With(new BoolSelector { path = path, inverseTargets = [piece] });
+
+        /// <summary>Shown while a property, read as text, is one of some numbers, texts or members of an enumeration.</summary>
+        public SceneObject ShownWhen(string path, params object[] values) => piece.With(new StringSelector
+        {
+            path = path,
+            configs = [.. values.Select(value => new StringSelector.Config { value = $"{value}", targets = [piece] })],
+        });
+
+        public SceneObject ShownWhen<T>(string path, Func<T?, bool> test) => piece.OnValue<T>(path, value => piece.Active = test(value));
+
+        /// <summary>Shown while a number is at least <paramref name="least"/>.</summary>
+        public SceneObject ShownFrom(string path, int least) => piece.With(new IntSelector
+        {
+            path = path,
+            testFunction = IntSelector.TestFunction.LessEqual,
+            configs = [new() { value = least, targets = [piece] }],
+        });
+
+        /// <summary>Greys the piece and turns the pointer away while a property is false.</summary>
+        public SceneObject EnabledWhen(string path) => piece.OnValue<bool>(path, piece.SetEnabled);
+
+        /// <summary>Like <c>EnabledWhen</c>, for a condition that is asked in each frame.</summary>
+        public SceneObject EnabledWhile(Func<bool> condition) => piece.With(new EachFrame(() => piece.SetEnabled(condition())));
+
+        /// <summary>Drains the colour from a piece that still answers the pointer.</summary>
+        public SceneObject GreyWhen(string path, bool value = true) =>
+            piece.OnValue<bool>(path, now => piece.GetOrAdd<CanvasGroup>().Grey = now == value);
+
+        public SceneObject TintedBy(string path) => piece.With(new ColorBinder { path = path });
+
+        public SceneObject TintedWhen(string path, Color whenTrue, Color whenFalse) =>
+            piece.OnValue<bool>(path, value => piece.Tinted(value ? whenTrue : whenFalse));
+
+        /// <summary>Lights a tab while a property is true, or equals <paramref name="value"/>.</summary>
+        public SceneObject SelectedWhen(string path, object? value = null) =>
+            piece.OnValue<string>(path, now => piece.Require<TabLook>().Selected = now == $"{value ?? true}");
+
+        /// <summary>Calls back with a property's value, at first and after each change.</summary>
+        public SceneObject OnValue<T>(string path, Action<T?> changed) =>
+            piece.Bind(path, piece.Add(new Watcher<T>(changed)), nameof(Watcher<>.Value));
+
+        /// <summary>Copies a property of the view model into any property of any component.</summary>
+        public SceneObject Bind(string path, Component target, string property) =>
+            piece.With(new CustomizedBinder { target = target, configs = [new() { path = path, targetPath = property }] });
+
+        void SetEnabled(bool enabled)
+        {
+            var group = piece.GetOrAdd<CanvasGroup>();
+            (group.Interactable, group.Grey) = (enabled, !enabled);
+        }
+    }
+}
