@@ -1,0 +1,71 @@
+namespace Vorlane.Tovalin.Content;
+
+public sealed record GalleryRival(string Head, string Name, int Gold);
+
+/// <summary>What the gallery's widgets show and change.</summary>
+public sealed class GalleryViewModel : ViewModel<GalleryViewModel>
+{
+    const int HeadCount = 24;
+    const int Price = 30;
+
+    static readonly string[] RivalNames = ["Wren", "Robin", "Isolde", "Bjorn", "Aldric", "Merrow", "Flint", "Kage"];
+
+    int headIndex;
+
+    public string Page { get; set => SetProperty(ref field, value); } = "";
+    public int Gold { get; set => SetProperty(ref field, value); } = 12_480;
+    public int Diamonds { get; set => SetProperty(ref field, value); } = 86;
+    public string PlayerName { get; set => SetProperty(ref field, value); } = "";
+    public bool IsUnlocked { get; set => SetProperty(ref field, value); }
+    public bool IsDialogOpen { get; set => SetProperty(ref field, value); }
+    public string Head => HeadAt(headIndex);
+    public int Stars => (int)(Fraction * 3.99f);
+    public ObservableList<GalleryRival> Rivals { get; } = [];
+    public IEnumerable<string> Languages { get; } = ["简体中文", "繁體中文", "日本語", "English", "Français", "Deutsch", "Español", "Português"];
+
+    public float Fraction
+    {
+        get;
+        set
+        {
+            if (SetProperty(ref field, value))
+                NotifyPropertyChanged(nameof(Stars));
+        }
+    } = 0.6f;
+
+    public int LanguageIndex
+    {
+        get => (int)Localization.Instance.Language;
+        set
+        {
+            if (value == LanguageIndex)
+                return;
+
+            Localization.Instance.Language = (Language)value;
+            NotifyPropertyChanged(nameof(LanguageIndex));
+        }
+    }
+
+    public ICommand EarnCommand => field ??= new RelayCommand(() => Gold += 250);
+    public ICommand SpendCommand => field ??= new RelayCommand(() => Diamonds -= Price, () => Diamonds >= Price);
+    public ICommand ToggleDialogCommand => field ??= new RelayCommand(() => IsDialogOpen = !IsDialogOpen);
+    public ICommand AddRivalCommand => field ??= new RelayCommand(AddRival);
+    public ICommand ClearRivalsCommand => field ??= new RelayCommand(Rivals.Clear, () => Rivals.Count > 0);
+    public ICommand NextHeadCommand => field ??= new RelayCommand(NextHead);
+
+    protected override void OnSetUp()
+    {
+        while (Rivals.Count < RivalNames.Length)
+            AddRival();
+    }
+
+    static string HeadAt(int index) => $"Head_{index % HeadCount + 1:00}";
+
+    void AddRival() => Rivals.Add(new(HeadAt(Rivals.Count), RivalNames[Rivals.Count % RivalNames.Length], 96_000 / (Rivals.Count + 1)));
+
+    void NextHead()
+    {
+        headIndex++;
+        NotifyPropertyChanged(nameof(Head));
+    }
+}
