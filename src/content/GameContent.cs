@@ -12,6 +12,7 @@ public static class GameContent
     // One line for each area.
     static readonly Action<ContentCatalog>[] areas =
     [
+        GalleryScene.Register,
     ];
 
     public static ContentCatalog Create()

@@ -60,7 +60,7 @@ public static class Bindings
         public SceneObject ShownWhen(string path, params object[] values) => piece.With(new StringSelector
         {
             path = path,
-            configs = [.. values.Select(value => new StringSelector.Config { value = $"{value}", targets = [piece] })],
+            configs = [.. values.Select(value => new StringSelector.Config($"{value}", piece))],
         });
 
         public SceneObject ShownWhen<T>(string path, Func<T?, bool> test) => piece.OnValue<T>(path, value => piece.Active = test(value));
@@ -70,7 +70,7 @@ public static class Bindings
         {
             path = path,
             testFunction = IntSelector.TestFunction.LessEqual,
-            configs = [new() { value = least, targets = [piece] }],
+            configs = [new(least, piece)],
         });
 
         /// <summary>Greys the piece and turns the pointer away while a property is false.</summary>
@@ -98,7 +98,7 @@ public static class Bindings
 
         /// <summary>Copies a property of the view model into any property of any component.</summary>
         public SceneObject Bind(string path, Component target, string property) =>
-            piece.With(new CustomizedBinder { target = target, configs = [new() { path = path, targetPath = property }] });
+            piece.With(new CustomizedBinder { target = target, configs = [new(path, property)] });
 
         void SetEnabled(bool enabled)
         {

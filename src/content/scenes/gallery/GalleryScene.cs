@@ -20,11 +20,14 @@ public static partial class GalleryScene
 
     public static IEnumerable<string> PageNames => Pages.Select(page => page.Name);
 
-    public static IEnumerable<SceneObject> Build()
+    public static void Register(ContentCatalog catalog) => catalog.AddScene(Name, Build);
+
+    static IEnumerable<SceneObject> Build()
     {
         var model = new GalleryViewModel { Page = Pages[0].Name };
         return
         [
+            SoundContent.Manager(),
             Kit.SpriteNames(),
             new(nameof(GalleryViewModel), model),
             Range(),
