@@ -25,6 +25,9 @@ public sealed class NetworkCore : IDisposable
 
     public NetworkMessageHandlers Handlers { get; } = new();
 
+    /// <summary>The peer, for callers that run only after an <c>Init</c>.</summary>
+    public ClientPeer RequireClient() => Client ?? throw new InvalidOperationException("The network core is not initialised.");
+
     /// <summary>Parses a literal address; there is no name lookup.</summary>
     public static IPAddress? GetIPAddress(string? ipv4) => IPAddress.TryParse(ipv4, out var address) ? address : null;
 

@@ -1,0 +1,96 @@
+namespace Vorlane.Tovalin;
+
+public sealed partial class DatabaseService
+{
+    readonly GameSaveManager gameSaveManager = new();
+
+    /// <summary>Reads the save, or starts a new one when it cannot be read. True if the save is new.</summary>
+    public bool Load()
+    {
+        if (LoadData())
+            return false;
+
+        Trace("Load data failed");
+        ArchiveOldFiles();
+
+        Trace("Create new save files.");
+        var template = NewUserData.Create();
+        (playerDoc, inventoryDoc, stateDoc, versionDoc) = (template.player, template.inventory, template.state, template.version);
+        metadataDoc = new();
+        RequestAll();
+        return true;
+    }
+
+    bool LoadData()
+    {
+        metadataDoc = metadataFile.LoadFromJson<Metadata>() ?? new();
+
+        // The version is written once and so has no backup. Documents that verify and parse without it are of this format.
+        versionDoc = versionFile.LoadFromJson<Version>() ?? new() { saveVersion = Version.CurrentVersion };
+        if (versionDoc.saveVersion != Version.CurrentVersion)
+            return UpgradeSave();
+
+        var player = playerFile.LoadFromJson<Player>();
+        var inventory = inventoryFile.LoadFromJson<Inventory>();
+        var state = stateFile.LoadFromJson<State>();
+        if (player is null && inventory is null && state is null)
+            return false;
+
+        player ??= BeforeFirstWrite(playerFile, metadataDoc.playerDocVersion)?.player;
+        inventory ??= BeforeFirstWrite(inventoryFile, metadataDoc.inventoryDocVersion)?.inventory;
+        state ??= BeforeFirstWrite(stateFile, metadataDoc.stateDocVersion)?.state;
+        if (player is null || inventory is null || state is null)
+            return false;
+
+        (playerDoc, inventoryDoc, stateDoc) = (player, inventory, state);
+        Repair((playerFile, player), (inventoryFile, inventory), (stateFile, state), (versionFile, versionDoc));
+        return true;
+    }
+
+    /// <summary>A document written at most once has no backup yet: the template is the state before that write.</summary>
+    static NewUserData? BeforeFirstWrite(SaveFile file, int writes) =>
+        writes <= 1 && !File.Exists(file.BackupPath) ? NewUserData.Create() : null;
+
+    void Repair(params ReadOnlySpan<(SaveFile File, IDocument Document)> loaded)
+    {
+        foreach (var (file, document) in loaded)
+        {
+            if (!file.NeedsRepair)
+                continue;
+
+            Log.Warning($"File {file.Path} is missing or damaged; its previous state is used.");
+            Update(document);
+        }
+    }
+
+    bool UpgradeSave()
+    {
+        Trace("UpgradeSave");
+        if (!gameSaveManager.UpdateSave(versionDoc.saveVersion))
+            return false;
+
+        versionDoc.saveVersion = Version.CurrentVersion;
+        RequestAll();
+        return true;
+    }
+
+    /// <summary>Moves what is left of an unusable save out of the way, so that it can still be recovered by hand.</summary>
+    void ArchiveOldFiles()
+    {
+        SaveFile[] files = [playerFile, inventoryFile, stateFile, versionFile, metadataFile];
+        var paths = files.SelectMany(file => new[] { file.Path, file.BackupPath }).Where(File.Exists).ToList();
+        if (paths.Count == 0)
+            return;
+
+        string dated = $"{folder}/OldSave-{TimeUtility.Now():yyyyMMdd-HHmmss}";
+        string archive = dated;
+        for (int attempt = 2; Directory.Exists(archive); attempt++)
+            archive = $"{dated}-{attempt}";
+
+        Directory.CreateDirectory(archive);
+        foreach (string path in paths)
+            File.Move(path, $"{archive}/{Path.GetFileName(path)}");
+
+        Log.Warning($"The save could not be used and a new one is started. The old files are in {archive}");
+    }
+}

@@ -1,0 +1,64 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Vorlane.Tovalin;
+
+/// <summary>Encrypts and tags the save files. It keeps working after its scene is gone.</summary>
+public sealed class EncryptionService : Component
+{
+    const int Iterations = 1000;
+
+    static readonly UTF8Encoding utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    public string password = "";
+    public string passwordSalt = "";
+    public string ivPassword = "";
+    public string ivSalt = "";
+    public int keySize;
+    public int ivSize;
+    public bool useEncryption;
+
+    public static EncryptionService? Instance => SceneInstance<EncryptionService>.FindOrLog();
+
+    public SymmetricAlgorithm Codec { get; } = Aes.Create();
+
+    public HMAC Hmac { get; } = new HMACSHA1();
+
+    /// <summary>A service with the values of the application's settings.</summary>
+    public static EncryptionService FromSettings() => new()
+    {
+        password = AppSettings.GetString(nameof(password)),
+        passwordSalt = AppSettings.GetString(nameof(passwordSalt)),
+        ivPassword = AppSettings.GetString(nameof(ivPassword)),
+        ivSalt = AppSettings.GetString(nameof(ivSalt)),
+        keySize = AppSettings.GetInt(nameof(keySize)),
+        ivSize = AppSettings.GetInt(nameof(ivSize)),
+        useEncryption = AppSettings.GetBool(nameof(useEncryption)),
+    };
+
+    public static byte[] EncryptString(string content, SymmetricAlgorithm codec) => codec.EncryptCbc(utf8.GetBytes(content), codec.IV);
+
+    public static string DecryptString(byte[] data, SymmetricAlgorithm codec) => utf8.GetString(codec.DecryptCbc(data, codec.IV));
+
+    /// <summary>Derives the key and the vector from the passwords; done when the component is created.</summary>
+    public void Init() => Init(Derive(password, passwordSalt, keySize), Derive(ivPassword, ivSalt, ivSize));
+
+    public void Init(byte[] key, byte[] iv) => (Codec.Key, Codec.IV, Hmac.Key) = (key, iv, key);
+
+    public byte[] EncodeString(string content) => useEncryption ? EncryptString(content, Codec) : utf8.GetBytes(content);
+
+    public string DecodeString(byte[] data) => useEncryption ? DecryptString(data, Codec) : utf8.GetString(data);
+
+    public byte[] GetHmac(byte[] data) => Hmac.ComputeHash(data);
+
+    protected override void OnCreate()
+    {
+        SceneInstance<EncryptionService>.Registered = this;
+        Init();
+    }
+
+    protected override void OnDisable() => SceneInstance<EncryptionService>.Unregister(this);
+
+    static byte[] Derive(string secret, string salt, int size) =>
+        Rfc2898DeriveBytes.Pbkdf2(secret, utf8.GetBytes(salt), Iterations, HashAlgorithmName.SHA1, size);
+}

@@ -1,0 +1,13 @@
+namespace Vorlane.Tovalin;
+
+/// <summary>Binds the client to a game server reached over UDP.</summary>
+public sealed class RemoteServer : IServer
+{
+    readonly NetworkCore networkClient = NetworkCore.Instance;
+
+    public void Init() => ClientService.Instance.ServerService = new ServerServiceProxy(networkClient.RequireClient());
+
+    public void Update() => networkClient.GetMessage();
+
+    public void Shutdown() => networkClient.Shutdown();
+}

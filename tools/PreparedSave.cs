@@ -1,0 +1,26 @@
+namespace Vorlane.Tovalin.Tools;
+
+/// <summary>Makes the save that a test or a scripted run starts from.</summary>
+public static class PreparedSave
+{
+    /// <summary>
+    /// Edits the save in the current run's data folder, a new one if there is none. Call it before the game logs in, or
+    /// after a restart.
+    /// </summary>
+    public static void Write(Action<Player, Inventory, State> edit)
+    {
+        var encryption = EncryptionService.FromSettings();
+        encryption.Init();
+        using var store = new DatabaseService(Application.DataFolder, encryption);
+        store.Load();
+        edit(store.FindPlayer(), store.FindInventory(), store.FindState());
+        store.UpdateAll();
+    }
+
+    /// <summary>A player who has finished the tutorial and can afford things.</summary>
+    public static void PastTutorial(long gold = 5000, long diamonds = 500, int level = 1) => Write((player, _, state) =>
+    {
+        (player.Gold, player.Diamond, player.PlayerLevel) = (gold, diamonds, level);
+        state.TutorialState = LocalServerService.LastTutorialStage;
+    });
+}
