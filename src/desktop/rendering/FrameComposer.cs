@@ -16,6 +16,8 @@ public sealed class FrameComposer(GraphicsDevice device, bool multisample) : IDi
     // The world is drawn here when multisampling; Skia smooths its own edges and is faster without.
     PictureBuffer? multisampled;
 
+    UiPainter Painter => field ??= new(device.Skia, world.TextureOf);
+
     /// <summary>The returned buffer holds the frame until the next call.</summary>
     public PictureBuffer Draw(int width, int height)
     {
@@ -30,7 +32,7 @@ public sealed class FrameComposer(GraphicsDevice device, bool multisample) : IDi
         multisampled?.CopyTo(picture.Framebuffer);
 
         device.Skia.ResetContext();
-        DrawInterface(picture);
+        Painter.Paint(picture.Canvas, width, height);
         device.Skia.Flush();
         return picture;
     }
@@ -46,12 +48,9 @@ public sealed class FrameComposer(GraphicsDevice device, bool multisample) : IDi
 
     public void Dispose()
     {
+        Painter.Dispose();
         world.Dispose();
         DisposeBuffers();
-    }
-
-    void DrawInterface(PictureBuffer target)
-    {
     }
 
     void Clear(uint framebuffer)

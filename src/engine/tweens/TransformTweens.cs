@@ -34,6 +34,12 @@ public static class TransformTweens
                 (start, _, fraction) => AlongPath(start, points, fraction)).OwnedBy(transform);
     }
 
+    extension(RectTransform rect)
+    {
+        public ValueTween<Vector2> TweenAnchoredPosition(Vector2 to, float duration) =>
+            Tween.To(() => rect.anchoredPosition, value => rect.anchoredPosition = value, to, duration).OwnedBy(rect);
+    }
+
     static Vector3 BlendAngles(Vector3 from, Vector3 to, float t) =>
         from + new Vector3(Maths.DeltaAngle(from.X, to.X), Maths.DeltaAngle(from.Y, to.Y), Maths.DeltaAngle(from.Z, to.Z)) * t;
 

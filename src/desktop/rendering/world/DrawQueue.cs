@@ -21,7 +21,7 @@ sealed class DrawQueue
         for (int i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
-            if (!Layers.Contains(layerMask, renderer.Object.Layer))
+            if (!Layers.Contains(layerMask, renderer.Object.Layer) || renderer is ParticleSystem { IsOnCanvas: true })
                 continue;
 
             var localToWorld = renderer.Transform.LocalToWorld;

@@ -28,6 +28,9 @@ public interface IPainter
 
     void DrawTexture(Texture texture, Rect target);
 
+    /// <summary>The sprite, else the shape, one unit across around the origin.</summary>
+    void DrawParticle(ParticleShape shape, Sprite? sprite, bool additive);
+
     void DrawText(TextLayout text, Color color, Color outline, float outlineWidth);
 }
 

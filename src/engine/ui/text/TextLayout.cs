@@ -35,9 +35,6 @@ public sealed class TextLayout
     /// <summary>Grows whenever the glyphs were placed anew.</summary>
     public int Version { get; private set; }
 
-    /// <summary>For the painter to keep what it made of this layout.</summary>
-    public object? PainterData { get; set; }
-
     /// <summary>The square that a picture glyph keeps free.</summary>
     public Rect SquareOf(Glyph picture)
     {

@@ -1,0 +1,25 @@
+using SkiaSharp;
+
+namespace Vorlane.Tovalin.Desktop;
+
+/// <summary>Paints pictures on the processor. Skia uploads each once, and the interface then only copies them about.</summary>
+static class Raster
+{
+    public const int MaxSide = 2048;
+
+    public static SKImage Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        var info = new SKImageInfo(Math.Clamp(width, 1, MaxSide), Math.Clamp(height, 1, MaxSide), SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        paint(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    public static SKColor ToSkia(this Color color) => (SKColor)color.ToSkiaFloats();
+
+    public static SKColorF ToSkiaFloats(this Color color) =>
+        new(Maths.Clamp01(color.R), Maths.Clamp01(color.G), Maths.Clamp01(color.B), Maths.Clamp01(color.A));
+
+    /// <summary>The same rectangle with y down.</summary>
+    public static SKRect ToSkia(this Rect rect) => new(rect.X, -rect.YMax, rect.XMax, -rect.Y);
+}

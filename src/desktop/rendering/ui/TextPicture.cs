@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Vorlane.Tovalin.Desktop;
+
+/// <summary>A laid-out text painted once with its outline, so that showing, moving and fading it is one quad.</summary>
+sealed class TextPicture : IDisposable
+{
+    const float ItalicSkew = -0.22f;
+
+    public TextPicture(TextLayout text, Look look)
+    {
+        Made = look;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var glyph in text.Glyphs)
+        {
+            min = Vector2.Min(min, glyph.Position - new Vector2(0.1f, 0.32f) * text.FontSize);
+            max = Vector2.Max(max, glyph.Position + new Vector2(glyph.Advance + 0.22f, 1.06f) * text.FontSize);
+        }
+
+        var area = Rect.FromCorners(min, max).Inset(-look.OutlineWidth);
+        float density = MathF.Min(look.Density, Raster.MaxSide / MathF.Max(area.Width, area.Height));
+        var pixels = new Vector2(MathF.Ceiling(area.Width * density), MathF.Ceiling(area.Height * density));
+        Area = new(new Vector2(area.X, area.YMax - pixels.Y / density), pixels / density);
+        Image = Raster.Paint((int)pixels.X, (int)pixels.Y, canvas =>
+        {
+            canvas.Scale(density);
+            canvas.Translate(-area.X, area.YMax);
+            if (look.OutlineWidth > 0)
+                PaintLetters(canvas, text, look, outline: true);
+            PaintLetters(canvas, text, look, outline: false);
+        });
+    }
+
+    public Look Made { get; }
+
+    public SKImage Image { get; }
+
+    /// <summary>Where the image goes, in the text's own space.</summary>
+    public Rect Area { get; }
+
+    public void Dispose() => Image.Dispose();
+
+    static void PaintLetters(SKCanvas canvas, TextLayout text, Look look, bool outline)
+    {
+        using var builder = new SKTextBlobBuilder();
+        using var paint = new SKPaint { IsAntialias = true, IsStroke = outline, StrokeWidth = 2 * look.OutlineWidth, StrokeJoin = SKStrokeJoin.Round };
+        using var font = new SKFont { Size = text.FontSize, Subpixel = true, Hinting = SKFontHinting.None, SkewX = text.Italic ? ItalicSkew : 0 };
+        foreach (var glyph in text.Glyphs)
+        {
+            if (!glyph.HasInk)
+                continue;
+
+            var letter = SystemFonts.Shared.Find(glyph.CodePoint, text.Font);
+            var color = glyph.Color ?? look.Color;
+            (font.Typeface, font.Embolden) = (letter.Face, letter.Embolden);
+            paint.Color = (outline ? look.Outline.WithAlpha(look.Outline.A * color.A) : color).ToSkia();
+            builder.AddRun([letter.Glyph], font);
+            using var blob = builder.Build();
+            if (blob is not null)
+                canvas.DrawText(blob, glyph.Position.X, -glyph.Position.Y, paint);
+        }
+    }
+
+    /// <summary>All that the picture depends on.</summary>
+    /// <param name="Density">Pixels to a unit.</param>
+    public readonly record struct Look(int LayoutVersion, Color Color, Color Outline, float OutlineWidth, float Density);
+}

@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace Vorlane.Tovalin.Desktop;
+
+/// <summary>
+/// Draws the interface with Skia. Skia's y runs down, so every placing mirrors it and geometry is handed over with y
+/// negated. Whatever has to be made is cached: a frame that shows nothing new allocates nothing.
+/// </summary>
+/// <param name="textureOf">The GL texture that a camera drew into, or 0.</param>
+public sealed partial class UiPainter(GRContext context, Func<RenderTexture, uint> textureOf) : IPainter, IDisposable
+{
+    const int KeptBriefly = 120;
+    const int KeptLong = 3600;
+
+    readonly SKPaint paint = new() { IsAntialias = true };
+    readonly SKRoundRect roundRect = new();
+    SKCanvas canvas = null!;
+    Vector2 pixelsPerUnit;
+    Matrix3x2 pose;
+    Matrix3x2 toPixels;
+    Tint tint;
+
+    public IFontMetrics Fonts => SystemFonts.Shared;
+
+    /// <summary>Draws the current run's canvases over what the target holds.</summary>
+    public void Paint(SKCanvas target, int width, int height)
+    {
+        canvas = target;
+        pixelsPerUnit = new Vector2(width, height) / Screen.Size;
+        int depth = canvas.Save();
+        Ui.Draw(this);
+        canvas.RestoreToCount(depth);
+
+        gradients.NextFrame();
+        dashes.NextFrame();
+        filters.NextFrame();
+        sprites.NextFrame();
+        textures.NextFrame();
+        texts.NextFrame();
+    }
+
+    public void Place(in Matrix3x2 pose, Tint tint)
+    {
+        (this.pose, this.tint) = (pose, tint);
+        toPixels = new Matrix3x2(pose.M11, -pose.M12, -pose.M21, pose.M22, pose.M31, Screen.Height - pose.M32)
+            * Matrix3x2.CreateScale(pixelsPerUnit);
+    }
+
+    public void PushClip(Rect rect, float radius)
+    {
+        canvas.Save();
+        Aim(toPixels);
+        if (radius > 0)
+            canvas.ClipRoundRect(Rounded(rect.ToSkia(), new(radius, radius), Corners.All), antialias: true);
+        else
+            canvas.ClipRect(rect.ToSkia());
+    }
+
+    public void PushWedgeClip(Rect rect, float start, float sweep)
+    {
+        canvas.Save();
+        Aim(toPixels);
+        canvas.ClipPath(Wedge(rect, start, sweep), antialias: true);
+    }
+
+    public void PopClip() => canvas.Restore();
+
+    public void Dispose()
+    {
+        foreach (var owned in (IDisposable?[])[paint, roundRect, wedge, gradients, dashes, filters, sprites, textures, texts, .. particleShapes])
+            owned?.Dispose();
+    }
+
+    void Aim(in Matrix3x2 matrix) =>
+        canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+
+    /// <summary>The one paint, reset to fill with a plain colour.</summary>
+    SKPaint Brush(Color color)
+    {
+        paint.Reset();
+        paint.IsAntialias = true;
+        paint.ColorF = color.ToSkiaFloats();
+        return paint;
+    }
+}
