@@ -100,7 +100,8 @@ public sealed partial class ClientService
         RaiseReplyOpenGachaboxEvent((GachaboxResult)im.ReadEnum(), im.ReadObject<GachaboxReplyMessage>());
 
     public void ReplyGetFreeGachaboxCountdown(NetBuffer im) =>
-        RaiseReplyGetFreeGachaboxCountdownEvent((GachaboxResult)im.ReadEnum(), im.ReadObject<FreeGachaboxCountdownMessage>() ?? new());
+        RaiseReplyGetFreeGachaboxCountdownEvent(
+            (GachaboxResult)im.ReadEnum(), im.ReadObject<FreeGachaboxCountdownMessage>() ?? new());
 
     public void ReplyOpenAdsGachabox(NetBuffer im) =>
         RaiseReplyOpenAdsGachaboxEvent((GachaboxResult)im.ReadEnum(), im.ReadInt32(), im.ReadObject<GachaboxReplyMessage>());

@@ -14,7 +14,8 @@ public sealed class ProgressRuleTests : ServerTest
         Server.AddPlayerEmpircle(35);
         Assert.Equal((2, 25), (Player.PlayerLevel, Player.Empirical));
 
-        Assert.Equal("State, Inventory, Player, ReplyClaimPlayerLevelReward Success", Answers(() => Server.ClaimPlayerLevelReward(2)));
+        Assert.Equal("State, Inventory, Player, ReplyClaimPlayerLevelReward Success",
+            Answers(() => Server.ClaimPlayerLevelReward(2)));
         Assert.Equal(17, Player.Diamond);
         AssertRefused("ReplyClaimPlayerLevelReward InvalidMissionID", () => Server.ClaimPlayerLevelReward(2));
 
@@ -46,8 +47,10 @@ public sealed class ProgressRuleTests : ServerTest
     {
         Server.EndEndlessLevel(Result(150, 4, GachaboxType.Middle));
         Server.EndEndlessLevel(Result(120, 4, GachaboxType.Normal));
-        Assert.Equal((150, 270, 18, GachaboxType.Middle), (Player.BestScore, Player.LadderScore, Player.Diamond, Player.TreasureGrade));
-        Assert.Equal((8, MissionState.Completed), (State.AchievementMissions[30].CurrentValue, State.AchievementMissions[30].State));
+        Assert.Equal((150, 270, 18), (Player.BestScore, Player.LadderScore, Player.Diamond));
+        Assert.Equal(GachaboxType.Middle, Player.TreasureGrade);
+        Assert.Equal((8, MissionState.Completed),
+            (State.AchievementMissions[30].CurrentValue, State.AchievementMissions[30].State));
         Assert.Equal(150, State.DailyMissions.Values.Single(mission => mission.MissionID >= 20).CurrentValue);
         Assert.Equal(1, Player.PlayerLevel);
 
@@ -70,7 +73,7 @@ public sealed class ProgressRuleTests : ServerTest
 
         static RankDataMessage Ranking(int rows, int own)
         {
-            var table = Enumerable.Range(1, rows).ToDictionary(rank => rank, rank => new RankItemData("", "", rank, 0, rank == own));
+            var table = Enumerable.Range(1, rows).ToDictionary(n => n, n => new RankItemData("", "", n, 0, n == own));
             return new() { rankDic = table, localPlayerItem = table[own] };
         }
     }

@@ -55,9 +55,11 @@ public sealed class RandomRequestTests : ServerTest
             nameof(DateTime) => Clock.Now,
             nameof(ShopItemData) => Pick([null, Pick(data.shopItemDataDictionary.Values)]),
             nameof(LuckyPlateItem) => Pick(data.luckyPlateDictionary.Values),
-            nameof(NewGachaBoxConfig) => new NewGachaBoxConfig { ItemRef = Pick(data.luckyPlateDictionary.Values).ItemRef, Count = 2 },
+            nameof(NewGachaBoxConfig) =>
+                new NewGachaBoxConfig { ItemRef = Pick(data.luckyPlateDictionary.Values).ItemRef, Count = 2 },
             nameof(RankDataMessage) => new RankDataMessage { localPlayerItem = own, rankDic = { [own.Rank] = own } },
-            nameof(LevelEndMessage) => new LevelEndMessage { valueDictionary = { [Pick(Enum.GetValues<KPIType>())] = random.Next(99) } },
+            nameof(LevelEndMessage) =>
+                new LevelEndMessage { valueDictionary = { [Pick(Enum.GetValues<KPIType>())] = random.Next(99) } },
             _ => throw new NotSupportedException(type.Name),
         };
     }

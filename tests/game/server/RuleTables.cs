@@ -8,7 +8,8 @@ static class RuleTables
         Table<NewUserData>("Local/NewUserData", """
             { player: { Gold: 100, Diamond: 10, PlayerLevel: 1, Username: 'Robin', UserIcon: 'fox', SelectedCharacter: 'own' },
               inventory: { CharacterItems: { own: { ItemID: 'own' } } },
-              state: { LevelChapterStates: { 1: { LevelChapterID: 1, IsUnlock: true } }, AvatarMissions: { 99: { MissionID: 99 } } },
+              state: { LevelChapterStates: { 1: { LevelChapterID: 1, IsUnlock: true } },
+                       AvatarMissions: { 99: { MissionID: 99 } } },
               version: { saveVersion: '1.0.1' } }
             """);
         Table<KPIContainer>("Common/KPIConfig", """
@@ -34,7 +35,8 @@ static class RuleTables
             """);
         Table<PackageItemContainer>("Common/PackageItemData", """
             { PackageItems: [
-              { ItemType: 'Package', ItemID: 'noAds', ItemCategory: 'ExemptAD', Data: [ { ItemType: 'Currency', ItemID: 'gold', Amount: 3 } ] },
+              { ItemType: 'Package', ItemID: 'noAds', ItemCategory: 'ExemptAD',
+                Data: [ { ItemType: 'Currency', ItemID: 'gold', Amount: 3 } ] },
               { ItemType: 'Package', ItemID: 'today', IsRepeatBuy: true, EnablePeriod: true,
                 Period: { StartDate: '2030-01-07T00:00:00', EndDate: '2030-01-08T00:00:00' }, Data: [] } ] }
             """);
@@ -43,9 +45,11 @@ static class RuleTables
             """);
         Table<ShopItemContainer>("Common/ShopItems", """
             { ShopItems: {
-              gold: { Category: 'Currency', Currency: 'Diamond', DefaultPrice: 5, ItemRef: { ItemType: 'Currency', ItemID: 'gold' } },
+              gold: { Category: 'Currency', Currency: 'Diamond', DefaultPrice: 5,
+                ItemRef: { ItemType: 'Currency', ItemID: 'gold' } },
               noAds: { Category: 'Package', DefaultPrice: 10, ItemRef: { ItemType: 'Package', ItemID: 'noAds' } },
-              today: { Category: 'Package', Currency: 'CNY', ProductID: 'p.today', ItemRef: { ItemType: 'Package', ItemID: 'today' } },
+              today: { Category: 'Package', Currency: 'CNY', ProductID: 'p.today',
+                ItemRef: { ItemType: 'Package', ItemID: 'today' } },
               last: { Category: 'SpecialItem', DefaultPrice: 10, ItemRef: { ItemType: 'SpecialItem', ItemID: 'last' } },
               box: { Category: 'GachaBox', DefaultPrice: 70, ItemRef: { ItemType: 'GachaBox', ItemID: 'box' } },
               own: { Category: 'Character', DefaultPrice: 10, ItemRef: { ItemType: 'Character', ItemID: 'own' } },
@@ -84,7 +88,8 @@ static class RuleTables
                 { MissionID: 30, MaxLevel: 2, Type: 'CumulativeCollectDiamond', TargetValues: { valueList: [ 5, 50 ] } } ] }
             """);
         Table<PlayerLevelDataContainer>("Common/PlayerLevelData", """
-            { PlayerLevels: [ { Level: 2, Score: 200, MissionID: 40, Rewards: [ { ItemType: 'Currency', ItemID: 'gem', Amount: 7 } ] } ],
+            { PlayerLevels: [ { Level: 2, Score: 200, MissionID: 40,
+                Rewards: [ { ItemType: 'Currency', ItemID: 'gem', Amount: 7 } ] } ],
               PlayerMissions: [ { MissionID: 40, Type: 'StartGameAmount', TargetValue: 1 } ] }
             """);
         Table<PlayerLevelItemContainer>("Common/PlayerLevelItems", """
@@ -92,7 +97,8 @@ static class RuleTables
             """);
         Table<GachaBoxDataContainer>("Common/GachaBoxData", """
             { RarityItems: [
-                { ItemID: 'box', rewardNum: 1000, rewardItems: [ { gachaBoxId: 'coins', Weight: 70 }, { gachaBoxId: 'bows', Weight: 30 } ] },
+                { ItemID: 'box', rewardNum: 1000,
+                  rewardItems: [ { gachaBoxId: 'coins', Weight: 70 }, { gachaBoxId: 'bows', Weight: 30 } ] },
                 { ItemID: 'broken', qualityLevel: 'B', rewardNum: 1, rewardItems: [ { gachaBoxId: 'lost', Weight: 1 } ] } ],
               GachaBoxRewardItems: [
                 { ItemID: 'coins', ItemRef: { ItemType: 'Currency', ItemID: 'gold' }, Count: 2 },
@@ -103,7 +109,8 @@ static class RuleTables
               dayLoginRewards: [ { day: 1, itemRef: { ItemType: 'Equipment', ItemID: 'bow' }, count: 2 } ],
               freeGoldRewards: [ { id: 'free', Currency: 'Gold', count: 25 } ] }
             """);
-        Table<EquipmentContainer>("Common/EquipmentData", "{ EquipmentItems: [ { id: 'bow', type: 'Bow', upgradeNeedMats: [ 3 ] } ] }");
+        Table<EquipmentContainer>("Common/EquipmentData",
+            "{ EquipmentItems: [ { id: 'bow', type: 'Bow', upgradeNeedMats: [ 3 ] } ] }");
         Table<LevelContainer>("Common/Level", "{ LevelList: [ { LevelID: 1, LevelIndex: 1 }, { LevelID: 2, LevelIndex: 2 } ] }");
     }
 

@@ -45,7 +45,8 @@ public sealed class SaveStoreTests : RunTest
         SaveGold(1);
         SaveGold(2);
         Assert.Equal((2, 1), (Read<Player>("Player.json")?.Gold, Read<Player>("_Player.json")?.Gold));
-        Assert.Equal((3, 1), (Read<Metadata>("Metadata.json")?.playerDocVersion, Read<Metadata>("Metadata.json")?.stateDocVersion));
+        var counters = Read<Metadata>("Metadata.json");
+        Assert.Equal((3, 1), (counters?.playerDocVersion, counters?.stateDocVersion));
     }
 
     [Theory]
@@ -166,7 +167,7 @@ public sealed class SaveStoreTests : RunTest
         for (int kill = 0; kill < 6; kill++)
         {
             using var writer = SaveWriter.Start(DataFolder);
-            int confirmed = int.Parse(writer.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The writer died."));
+            int confirmed = int.Parse(writer.StandardOutput.ReadLine() ?? throw new IOException("The writer died."));
             Thread.Sleep(random.Next(40));
             writer.Kill();
             writer.WaitForExit();

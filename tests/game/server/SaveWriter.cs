@@ -5,20 +5,23 @@ namespace Vorlane.Tovalin.Tests;
 /// <summary>The test assembly's entry point: a process that saves numbered rounds until it is killed.</summary>
 sealed class SaveWriter : RunTest
 {
-    public static Process Start(string folder) =>
-        Process.Start(new ProcessStartInfo("dotnet", [typeof(SaveWriter).Assembly.Location, folder]) { RedirectStandardOutput = true })!;
+    public static Process Start(string folder) => Process.Start(
+        new ProcessStartInfo("dotnet", [typeof(SaveWriter).Assembly.Location, folder]) { RedirectStandardOutput = true })!;
 
     /// <summary>Stamps the three documents with the round and requests their writes.</summary>
     public static void Write(DatabaseService store, int round)
     {
-        store.FindPlayer().BestScore = store.FindInventory().DailyRewardTargetItem.ItemAmount = store.FindState().LevelStarAmount = round;
+        store.FindPlayer().BestScore = round;
+        store.FindInventory().DailyRewardTargetItem.ItemAmount = round;
+        store.FindState().LevelStarAmount = round;
         store.Update(store.FindPlayer());
         store.Update(store.FindInventory());
         store.Update(store.FindState());
     }
 
     public static (int Player, (int Inventory, int State) Others) Rounds(DatabaseService store) =>
-        (store.FindPlayer().BestScore, (store.FindInventory().DailyRewardTargetItem.ItemAmount, store.FindState().LevelStarAmount));
+        (store.FindPlayer().BestScore,
+            (store.FindInventory().DailyRewardTargetItem.ItemAmount, store.FindState().LevelStarAmount));
 
     /// <summary>Prints each round once it is on disk.</summary>
     static void Main(string[] arguments)

@@ -110,8 +110,10 @@ public sealed class CloudStorageService : Component
         // The proxy's codec belongs to the main thread.
         if (changed)
             Run.Current.Post(() => Send(local, patches));
+
+        var elapsed = Stopwatch.GetElapsedTime(started);
         if (enableDebug)
-            Log.Info($"SyncToServer, elapsed={Stopwatch.GetElapsedTime(started).TotalMilliseconds:0}ms, mode={mode}, changed={changed}");
+            Log.Info($"SyncToServer, elapsed={elapsed.TotalMilliseconds:0}ms, mode={mode}, changed={changed}");
     }
 
     void Send(CloudDocumentPackage local, CloudPatchPackage? patches)
@@ -150,7 +152,7 @@ public sealed class CloudStorageService : Component
     }
 
     static bool CheckChanged(CloudPatchPackage package) =>
-        CheckChanged(package.player) || CheckChanged(package.inventory) || CheckChanged(package.state) || CheckChanged(package.version);
+        new[] { package.player, package.inventory, package.state, package.version }.Any(CheckChanged);
 
     static bool CheckChanged(CloudPatch patch) => patch.sourceDocVersion != patch.targetDocVersion || patch.diff is not null;
 

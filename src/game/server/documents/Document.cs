@@ -5,7 +5,7 @@ public abstract class Document<TMessage>(TMessage message) : MarkableObject, IDo
 {
     protected readonly TMessage message = message;
 
-    /// <summary>Writes what changed since the previous call; the changes are then forgotten, so the buffer must be sent.</summary>
+    /// <summary>Writes what changed since the previous call; the changes are then forgotten, so send the buffer.</summary>
     public NetBuffer GetMessageBuffer()
     {
         var buffer = new NetBuffer();

@@ -9,8 +9,13 @@ public sealed partial class State
     public MissionMessage? GetDailyMission(int missionID) => DailyMissions.GetValueOrDefault(missionID);
 
     /// <summary>Stores a new entry even for a known level: the mirror's dictionary announces replacements, not edits.</summary>
-    public void ModifyLevelState(int id, bool isNew, bool isUnlock, int starNum) =>
-        LevelChapterStates[id] = new() { LevelChapterID = id, IsNew = isNew, IsUnlock = isUnlock, LevelChapterStarNumber = starNum };
+    public void ModifyLevelState(int id, bool isNew, bool isUnlock, int starNum) => LevelChapterStates[id] = new()
+    {
+        LevelChapterID = id,
+        IsNew = isNew,
+        IsUnlock = isUnlock,
+        LevelChapterStarNumber = starNum,
+    };
 
     /// <summary>Fills a slot with a new entry, for the same reason as <see cref="ModifyLevelState"/>.</summary>
     public void AddBattleGachaBox(int index, string id, DateTime date) =>

@@ -36,7 +36,8 @@ public sealed class EncryptionService : Component
         useEncryption = AppSettings.GetBool(nameof(useEncryption)),
     };
 
-    public static byte[] EncryptString(string content, SymmetricAlgorithm codec) => codec.EncryptCbc(utf8.GetBytes(content), codec.IV);
+    public static byte[] EncryptString(string content, SymmetricAlgorithm codec) =>
+        codec.EncryptCbc(utf8.GetBytes(content), codec.IV);
 
     public static string DecryptString(byte[] data, SymmetricAlgorithm codec) => utf8.GetString(codec.DecryptCbc(data, codec.IV));
 

@@ -31,7 +31,8 @@ public static class SaveHelper
         Write(encryption.EncodeString(JsonExtension.ToJson(obj, Formatting.Indented, converter)), path, null);
 
     /// <summary>Reads the untagged form.</summary>
-    public static T? LoadData<T>(string path, EncryptionService encryption) where T : class => Read<T>(path, encryption.DecodeString);
+    public static T? LoadData<T>(string path, EncryptionService encryption) where T : class =>
+        Read<T>(path, encryption.DecodeString);
 
     /// <summary>Reads a tagged file that was encrypted under other keys.</summary>
     public static T? LoadDataLegacy<T>(string path, SymmetricAlgorithm codec, HMAC hmac) where T : class =>
@@ -78,5 +79,6 @@ public static class SaveHelper
     }
 
     static bool HasValidTag(byte[] bytes, HMAC hmac) =>
-        CryptographicOperations.FixedTimeEquals(hmac.ComputeHash(bytes, 0, bytes.Length - HMAC_LENGTH), bytes.AsSpan(^HMAC_LENGTH));
+        CryptographicOperations.FixedTimeEquals(
+            hmac.ComputeHash(bytes, 0, bytes.Length - HMAC_LENGTH), bytes.AsSpan(^HMAC_LENGTH));
 }

@@ -112,7 +112,8 @@ public sealed partial class LocalServerService
     {
         foreach (var (id, entry) in state.AdItemStates)
         {
-            if (entry.ItemState == AdsItemSate.CountDown && gameData.GetAdvertisementItemData(id) is { EnableCountdown: true } row)
+            if (entry.ItemState == AdsItemSate.CountDown
+                && gameData.GetAdvertisementItemData(id) is { EnableCountdown: true } row)
                 yield return (entry, row);
         }
     }

@@ -9,20 +9,16 @@ public sealed partial class LocalServerService
             return;
 
         var row = FindAvatarRow(itemType, itemID);
-        if (row is { UnlockType: not CharacterUnlockType.Collection, Payment.Currency: CurrencyType.CNY } && !Owns(itemType, itemID))
-        {
-            PurchaseProductItem(row.ProductID);
-            return;
-        }
-
         var result = row switch
         {
             null => IsAvatar(itemType) ? InventoryResult.InvalidItemID : InventoryResult.InvalidItemType,
             _ when Owns(itemType, itemID) => InventoryResult.AlreadyBought,
             { UnlockType: CharacterUnlockType.Collection } => CollectItem(itemType, row),
+            { Payment.Currency: CurrencyType.CNY } => PurchaseProductItem(row.ProductID),
             _ => LocalBuyItem(itemType, row),
         };
-        clientService.RaiseReplyBuyItemEvent(result, itemType, itemID);
+        if (result is { } answer)
+            clientService.RaiseReplyBuyItemEvent(answer, itemType, itemID);
     }
 
     public void SelectCharacter(ItemType itemType, string itemID)

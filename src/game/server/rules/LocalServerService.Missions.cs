@@ -47,7 +47,8 @@ public sealed partial class LocalServerService
         Align(state.PlayerLevelMissions, gameData.playerMissionDictionary, row => row.InitialValue);
     }
 
-    static void Align<TRecord, TRow>(Dictionary<int, TRecord> records, IReadOnlyDictionary<int, TRow> rows, Func<TRow, int> initial)
+    static void Align<TRecord, TRow>(
+        Dictionary<int, TRecord> records, IReadOnlyDictionary<int, TRow> rows, Func<TRow, int> initial)
         where TRecord : IMissionMessage, new()
     {
         foreach (var (id, row) in rows)

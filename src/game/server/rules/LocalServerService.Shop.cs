@@ -10,20 +10,18 @@ public sealed partial class LocalServerService
             return;
         }
 
-        var result = CanAfford(row.Currency, row.IntPrice) ? CheckShopItem(row) : GetInventoryOutOfMoneyError(row.Currency);
-        if (result == InventoryResult.Success)
+        var check = CanAfford(row.Currency, row.IntPrice) ? CheckShopItem(row) : GetInventoryOutOfMoneyError(row.Currency);
+        if ((check == InventoryResult.Success ? Pay() : check) is { } result)
+            clientService.RaiseReplyBuyShopItemEvent(result, id, "");
+
+        InventoryResult? Pay()
         {
             if (row.Currency == CurrencyType.CNY)
-            {
-                PurchaseProductItem(row.ProductID);
-                return;
-            }
+                return PurchaseProductItem(row.ProductID);
 
             Spend(row.Currency, row.IntPrice);
-            result = LocalAddShopItem(id);
+            return LocalAddShopItem(id);
         }
-
-        clientService.RaiseReplyBuyShopItemEvent(result, id, "");
     }
 
     public void ReviveCharacter(bool isViewAds)
@@ -32,12 +30,10 @@ public sealed partial class LocalServerService
             return;
 
         var row = gameData.reviveItemDataDictionary.Values.FirstOrDefault();
-        if (row is { ItemPayment.Currency: CurrencyType.CNY, ProductID.Length: > 0 })
-            PurchaseProductItem(row.ProductID);
-        else if (row is null or { ItemPayment.Currency: CurrencyType.CNY })
-            clientService.RaiseReplyReviveCharacterEvent(ReviveResult.Fail);
-        else
+        if (row is { ItemPayment.Currency: not CurrencyType.CNY })
             clientService.RaiseReplyReviveCharacterEvent(Revive(row.ItemPayment));
+        else if (string.IsNullOrEmpty(row?.ProductID) || PurchaseProductItem(row.ProductID) is not null)
+            clientService.RaiseReplyReviveCharacterEvent(ReviveResult.Fail);
     }
 
     ReviveResult Revive(Payment payment)
@@ -65,7 +61,7 @@ public sealed partial class LocalServerService
         if (result != InventoryResult.Success)
             return result;
 
-        if (row.ItemRef.ItemType == ItemType.Package && gameData.GetPackageItemData(row.ItemRef.ItemID) is { IsRepeatBuy: false } once)
+        if (row.ItemRef is (ItemType.Package, var itemID) && gameData.GetPackageItemData(itemID) is { IsRepeatBuy: false } once)
             SetPackageFlag(once.ItemCategory);
 
         AddItem(row.ItemRef);

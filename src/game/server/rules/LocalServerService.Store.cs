@@ -20,15 +20,14 @@ public sealed partial class LocalServerService
         store.RestoreProductItem += OnRestoreProductItem;
     }
 
-    void PurchaseProductItem(string productID)
+    /// <summary>Null once the store has the order, for its callback then replies; otherwise the reason to reply with.</summary>
+    InventoryResult? PurchaseProductItem(string productID)
     {
-        if (FindOrder(productID) is not { } order)
-            return;
+        if (store is null || FindOrder(productID) is null)
+            return InventoryResult.PurchaseFailed;
 
-        if (store is null)
-            ReplyOrder(order, InventoryResult.PurchaseFailed, "");
-        else
-            store.Purchase(new PurchaseArgs { productID = productID });
+        store.Purchase(new PurchaseArgs { productID = productID });
+        return null;
     }
 
     void OnPurchaseSucceeded(PurchaseArgs product)
