@@ -1,0 +1,48 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+using Vorlane.Tovalin.Content;
+
+namespace Vorlane.Tovalin.Tests;
+
+public sealed partial class SpriteTests : RunTest
+{
+    [Fact]
+    public void ATableKeepsTheFirstOfTwoSpritesNamedAlike()
+    {
+        string file = SpriteTables.Find(Icons.Star).VectorFile ?? "";
+        var first = Sprite.FromFile(file);
+
+        var table = new SpriteTable([first, Sprite.FromFile(file)]);
+
+        Assert.Same(first, table.GetSprite(Icons.Star));
+        Assert.Null(table.GetSprite(Icons.Gold));
+        ExpectLog($"Same sourceName {Icons.Star} already exist.");
+    }
+
+    [Fact]
+    public void AConfigurationReachesBelowItsFolderOnlyWhenRecursive()
+    {
+        Assert.Empty(new SpriteTableConfig { itemList = [new() { folderPath = "" }] }.Assemble().spriteList);
+        Assert.Equal(Resources.SpriteNames.Order(), SpriteTables.All.SpriteDictionary.Keys.Order());
+        Assert.All(SpriteTables.Of("heads").spriteList, sprite => Assert.StartsWith("Head_", sprite.Name));
+    }
+
+    [Fact]
+    public void EverySpriteThatTheTablesOrTheKitNameExists()
+    {
+        var inTables = Directory.GetFiles(Path.Combine(Application.AssetsFolder, "Data"), "*.json", SearchOption.AllDirectories)
+            .SelectMany(file => IconMember().Matches(File.ReadAllText(file))).Select(match => match.Groups[1].Value).ToArray();
+        var inKit = typeof(Icons).GetFields().Select(constant => $"{constant.GetValue(null)}");
+
+        Assert.NotEmpty(inTables);
+        Assert.Empty(inTables.Concat(inKit).Except(Resources.SpriteNames));
+    }
+
+    // Text would depend on the machine's fonts, and filters are slow and blurry when scaled.
+    [Fact]
+    public void NoSpriteHoldsTextFiltersOrBitmaps() => Assert.All(SpriteTables.All.spriteList, sprite => Assert.DoesNotContain(
+        XDocument.Load(sprite.VectorFile ?? "").Descendants(), element => element.Name.LocalName is "text" or "filter" or "image"));
+
+    [GeneratedRegex("\"\\w*[iI]con\\w*\": *\"([^\"]+)\"")]
+    private static partial Regex IconMember();
+}
