@@ -1,7 +1,10 @@
 using System.CommandLine;
+using Vorlane.Tovalin.Tools;
 using Vorlane.Tovalin.Tools.Sounds;
 
 return new RootCommand("Tovalin's development commands.")
 {
+    ShotsCommand.Create(),
+    BenchCommand.Create(),
     SoundsCommand.Create(),
 }.Parse(args).Invoke();

@@ -23,6 +23,9 @@ public sealed unsafe class GameWindow : IDisposable
                 SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
             SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
             SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+            SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+            SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+            SDL_SetAppMetadata(Title, Application.Version, "com.vorlane.tovalin");
             if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (visible && FellBackToNoDisplay))
                 throw new StartupException("Tovalin needs a graphical display, and none could be opened.");
 
@@ -31,7 +34,7 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
-            var (width, height) = visible ? SizeThatFitsDisplay() : (16, 16);
+            var (width, height) = visible ? SizeThatFitsDisplay() : (540, 960);
             Handle = SDL_CreateWindow(Title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | (visible
                 ? SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
                 : SDL_WindowFlags.SDL_WINDOW_HIDDEN));
@@ -75,7 +78,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void MakeCurrent() => SDL_GL_MakeCurrent(Handle, context);
 
-    public void Swap() => SDL_GL_SwapWindow(Handle);
+    /// <summary>Draws the current run and puts the frame on the display.</summary>
+    public void Show(FrameComposer composer)
+    {
+        composer.DrawToWindow(Letterbox);
+        SDL_GL_SwapWindow(Handle);
+    }
 
     public void Dispose()
     {

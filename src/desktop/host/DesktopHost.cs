@@ -1,0 +1,66 @@
+using System.Security.Cryptography;
+using Vorlane.Tovalin.Content;
+
+namespace Vorlane.Tovalin.Desktop;
+
+/// <summary>Puts the devices together and plays one run in a window.</summary>
+public static class DesktopHost
+{
+    /// <returns>The process's exit code.</returns>
+    public static int Play(string? dataDir, Launch launch)
+    {
+        try
+        {
+            var content = GameContent.Create();
+            launch.SceneIn(content);
+            using var folder = DataFolder.Claim(dataDir ?? DataFolder.PerUser);
+            return Play(folder, content, launch);
+        }
+        catch (StartupException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    static int Play(DataFolder folder, ContentCatalog content, Launch launch)
+    {
+        var log = new GameLog(folder.Path);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.WriteCrash(crash.ExceptionObject);
+        try
+        {
+            using var signals = new QuitSignals();
+            using var window = GameWindow.Open();
+            using var speaker = Speaker.TryOpen();
+            using var run = new Run(new RunOptions
+            {
+                DataFolder = folder.Path,
+                Content = content,
+                Settings = Launch.ReadSettings(),
+                Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
+                Log = log.Write,
+                SystemLanguage = SystemLocale.Language,
+            });
+            Log.Info($"Tovalin {Application.Version} starts with seed {run.Options.Seed}, drawing with {window.Graphics.Renderer}");
+
+            run.Provide<IClipboard>(new SystemClipboard());
+            if (speaker is null)
+                Log.Warning("There is no audio device, so the game plays silently");
+            else
+                run.Provide<IAudioOutput>(speaker.Mixer);
+
+            launch.Begin(run);
+            using var loop = new MainLoop(run, window, speaker);
+            while (!signals.Received && !run.QuitRequested && loop.Turn())
+            {
+            }
+
+            return 0;
+        }
+        catch (Exception crash) when (crash is not StartupException)
+        {
+            log.WriteCrash(crash);
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using Vorlane.Tovalin.Content;
+
+namespace Vorlane.Tovalin.Tools;
+
+/// <summary>How a driven game begins. The defaults are a new player starting the real game.</summary>
+public sealed record DriverOptions
+{
+    /// <summary>The game's first scene unless given.</summary>
+    public string? Scene { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Stored as the player's choice before the first start.</summary>
+    public Language? Language { get; init; }
+
+    public bool DebugWindows { get; init; }
+
+    /// <summary>Draws after every step, as the window would. Otherwise only a shot draws.</summary>
+    public bool DrawEveryStep { get; init; }
+
+    public (int Width, int Height) ShotSize { get; init; } = (Screen.Width, Screen.Height);
+
+    /// <summary>Whether an error in the log that was not expected ends the drive at the step that logged it.</summary>
+    public bool StopOnError { get; init; } = true;
+
+    public Func<ContentCatalog> Content { get; init; } = GameContent.Create;
+
+    /// <summary>Runs in each new run before its first scene: the place to plant files or stored settings.</summary>
+    public Action<Run>? Prepare { get; init; }
+
+    /// <summary>Laid over the shipped settings.</summary>
+    public Dictionary<string, string> Settings { get; init; } = [];
+}
+
+/// <summary>The game did not do what the drive needed. The message says what was on screen instead.</summary>
+public sealed class DriverException(string message) : Exception(message);
