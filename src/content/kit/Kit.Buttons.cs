@@ -41,7 +41,7 @@ public static partial class Kit
     /// <summary>One of a row of tabs. It is lit by <c>SelectedWhen</c>.</summary>
     public static SceneObject Tab(Source caption, float width = 200) =>
         TabOf(caption.Value, width, 72, Card(Tone.Blue).Fill(), Card(Tone.Night).Fill(0, 4, 0, 0))
-            .With(Label(caption).OnOneLine().Fill(12, 4, 12, 8));
+            .With(Label(caption, 26).OnOneLine().Fill(14, 4, 14, 8));
 
     /// <summary>A tab of the bottom bar, which rises out of it while it is lit.</summary>
     public static SceneObject BarTab(Source icon, Source caption, float width = 132) => TabOf(caption.Value, width, BarHeight,

@@ -49,9 +49,10 @@ public static partial class Kit
     public static SceneObject PageArrows(SceneObject pager)
     {
         var snap = pager.Require<HorizontalScrollSnap>();
-        return Group("PageArrows",
-            Icon(Icons.Left, 72).At(Anchor.Left).OnTap(snap.PreviousPage).EnabledWhile(() => snap.CurrentPage > 0),
-            Icon(Icons.Right, 72).At(Anchor.Right).OnTap(snap.NextPage).EnabledWhile(() => snap.CurrentPage < snap.Pages.Count - 1));
+        var left = Icon(Icons.Left, 72).At(Anchor.Left).OnTap(snap.PreviousPage);
+        var right = Icon(Icons.Right, 72).At(Anchor.Right).OnTap(snap.NextPage);
+        return Group("PageArrows", left, right, new EachFrame(() =>
+            (left.Active, right.Active) = (snap.CurrentPage > 0, snap.CurrentPage < snap.Pages.Count - 1)));
     }
 
     static SceneObject Listing(SceneObject items, Source empty)

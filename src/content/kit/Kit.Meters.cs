@@ -11,6 +11,7 @@ public static partial class Kit
             Group("Amount", Label(Plain(""), 28).OnOneLine().Fill().With(count).Bind(path, count, nameof(CountUp.Value)))
                 .Fill(54, 0, addCommand is null ? 14 : 48, 0),
             Icon(icon, 62).At(Anchor.Left, -8, 0).Named("Icon"))
+            .Set<Shape>(pill => (pill.Outline, pill.OutlineWidth) = (Tone.Panel.Top, 2))
             .Sized(width, 52).Named($"{path}Counter");
         return addCommand is null
             ? counter

@@ -48,7 +48,7 @@ public static partial class Kit
     public static SceneObject Strip(Edge edge, params ReadOnlySpan<ScenePart> parts) => Group($"{edge}Bar",
         new Shape { Fill = Palette.Shadow, Inset = edge == Edge.Top ? new(0, 0, 0, -9) : new(0, -9, 0, 0) },
         new Shape { Fill = Tone.Slate.Bottom, Inset = edge == Edge.Top ? new(0, 0, 0, -3) : new(0, -3, 0, 0) },
-        new Shape { Top = Tone.Night.Bottom, Bottom = Tone.Night.Lip })
+        new Shape { Top = Tone.Night.Top, Bottom = Tone.Night.Bottom })
         .Along(edge == Edge.Top ? Anchor.Top : Anchor.Bottom, BarHeight).With(parts);
 
     /// <summary>The top strip of a screen: its title, and a back button if there is a command for it.</summary>

@@ -74,10 +74,11 @@ public static class Bindings
         });
 
         /// <summary>Greys the piece and turns the pointer away while a property is false.</summary>
-        public SceneObject EnabledWhen(string path) => piece.OnValue<bool>(path, piece.SetEnabled);
-
-        /// <summary>Like <c>EnabledWhen</c>, for a condition that is asked in each frame.</summary>
-        public SceneObject EnabledWhile(Func<bool> condition) => piece.With(new EachFrame(() => piece.SetEnabled(condition())));
+        public SceneObject EnabledWhen(string path) => piece.OnValue<bool>(path, enabled =>
+        {
+            var group = piece.GetOrAdd<CanvasGroup>();
+            (group.Interactable, group.Grey) = (enabled, !enabled);
+        });
 
         /// <summary>Drains the colour from a piece that still answers the pointer.</summary>
         public SceneObject GreyWhen(string path, bool value = true) =>
@@ -99,11 +100,5 @@ public static class Bindings
         /// <summary>Copies a property of the view model into any property of any component.</summary>
         public SceneObject Bind(string path, Component target, string property) =>
             piece.With(new CustomizedBinder { target = target, configs = [new(path, property)] });
-
-        void SetEnabled(bool enabled)
-        {
-            var group = piece.GetOrAdd<CanvasGroup>();
-            (group.Interactable, group.Grey) = (enabled, !enabled);
-        }
     }
 }

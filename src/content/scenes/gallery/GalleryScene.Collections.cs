@@ -19,19 +19,19 @@ public static partial class GalleryScene
         var pager = Kit.Pager(Kit.Group("Arenas", [.. SpriteTables.Of("arenas").spriteList.Select(ArenaCard)]), step: 620);
         return Kit.Group("Page",
             Kit.Backdrop(),
-            Kit.Group("Carousel", pager, Kit.PageArrows(pager)).Along(Anchor.Top, 680, 20),
-            Kit.PageDots(pager).At(Anchor.Top, 0, -700),
+            Kit.Group("Carousel", pager, Kit.PageArrows(pager)).Along(Anchor.Top, 680, -14),
+            Kit.PageDots(pager).At(Anchor.Top, 0, -664),
             Kit.Row(10,
                 Slot(Tone.Gold, Kit.Icon("Box_Wood", 120).Wiggles(), "Open!"),
                 Slot(Tone.Panel, Kit.Icon("Box_Tin", 120), "01:58:20"),
                 Slot(Tone.Panel, Kit.Icon("Box_Royal", 120), "3 h"),
-                Kit.EmptySlot(Plain("Win a box"))).Along(Anchor.Bottom, 170, 124),
+                Kit.EmptySlot(Plain("Win a box"))).Along(Anchor.Bottom, 170, 152),
             Kit.Strip(Edge.Bottom, Kit.Row(8,
                 Kit.BarTab(Icons.Mail, Plain("Mail")),
                 Kit.BarTab(Icons.Bow, Plain("Gear")),
                 Kit.BarTab(Icons.Arena, Plain("Arena")).Set<TabLook>(tab => tab.Selected = true),
                 Kit.BarTab(Icons.Cup, Plain("Rank")),
-                Kit.BarTab(Icons.Shop, Plain("Shop")))).Along(Anchor.Bottom, Kit.BarHeight, -14));
+                Kit.BarTab(Icons.Shop, Plain("Shop")))));
     }
 
     static SceneObject ArenaCard(Sprite picture) => Kit.Panel(
