@@ -3,7 +3,9 @@ using Newtonsoft.Json.Converters;
 
 namespace Vorlane.Tovalin;
 
-/// <summary>Reads the tables under Assets/Data into typed objects, each once. Callers share them and must not change them.</summary>
+/// <summary>
+/// Reads the tables under Assets/Data into typed objects, each once. Callers share them and must not change them.
+/// </summary>
 public sealed class DataManager(DataManager.FileFormat fileFormat = DataManager.FileFormat.Json)
 {
     public enum FileFormat

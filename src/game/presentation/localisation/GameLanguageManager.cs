@@ -45,7 +45,8 @@ public sealed class GameLanguageManager : Component
         ? currentType
         : languageUnitDictionary.Values.SelectMany(units => units).LastOrDefault()?.languageType ?? type;
 
-    protected override void OnCreate() => languageUnitDictionary = new() { [Localization.Text("TranslationID.Language_Name")] = [] };
+    protected override void OnCreate() =>
+        languageUnitDictionary = new() { [Localization.Text("TranslationID.Language_Name")] = [] };
 
     protected override void OnStart() => Apply(currentType = GetLanguagePrefs());
 

@@ -67,7 +67,8 @@ public sealed class Localization
         string.Format(Instance.CurrentCulture, Text(key), args);
 
     /// <inheritdoc cref="Format(string, ReadOnlySpan{object})"/>
-    public static string Format(int id, params ReadOnlySpan<object?> args) => string.Format(Instance.CurrentCulture, Text(id), args);
+    public static string Format(int id, params ReadOnlySpan<object?> args) =>
+        string.Format(Instance.CurrentCulture, Text(id), args);
 
     public static List<Language> ConvertLanguageFlag(LanguageFlag flag) =>
         [.. Enum.GetValues<Language>().Where(language => flag.HasFlag((LanguageFlag)(1 << (int)language)))];

@@ -1,6 +1,8 @@
 namespace Vorlane.Tovalin;
 
-/// <summary>One text in every language, as a spreadsheet row. The game reads only its split form, the key and value tables.</summary>
+/// <summary>
+/// One text in every language, as a spreadsheet row. The game reads only its split form, the key and value tables.
+/// </summary>
 public sealed class Translation
 {
     [ExcelIgnore]

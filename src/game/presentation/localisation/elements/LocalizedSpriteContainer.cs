@@ -29,7 +29,8 @@ public sealed class LocalizedSpriteContainer : Component
         }
     }
 
-    public Sprite? GetSprite(string spriteName) => merged?.GetSprite(spriteName) ?? spriteDictionary.GetValueOrDefault(spriteName);
+    public Sprite? GetSprite(string spriteName) =>
+        merged?.GetSprite(spriteName) ?? spriteDictionary.GetValueOrDefault(spriteName);
 
     protected override void OnCreate() => Localization.Instance.SpriteContainer = this;
 
