@@ -31,7 +31,7 @@ public static class Resources
     }
 
     /// <summary>Like <see cref="Load{T}"/>, done in the next frame.</summary>
-    public static ResourceLoad<T> LoadAsync<T>(string path) where T : class => new(path);
+    public static ResourceLoad<T> LoadAsync<T>(string path) where T : class => new(() => Load<T>(path));
 
     /// <summary>Forgets a loaded asset, so that the next load makes it anew.</summary>
     public static void Unload(string path) => loaded.Value.Remove(path);
@@ -58,7 +58,7 @@ public static class Resources
 
 public sealed class ResourceLoad<T> : IOperation where T : class
 {
-    internal ResourceLoad(string path) => Run.Current.Post(() => (Asset, IsDone) = (Resources.Load<T>(path), true));
+    internal ResourceLoad(Func<T?> load) => Run.Current.Post(() => (Asset, IsDone) = (load(), true));
 
     public T? Asset { get; private set; }
     public bool IsDone { get; private set; }

@@ -34,6 +34,11 @@ public sealed class AvatarItemModel : BindableObject, IItemModel
     /// <summary>Whether a tap would collect the item as the reward of its mission.</summary>
     public bool CanClaim => !IsOwn && UnlockType == CharacterUnlockType.Collection && AvatarMission is { CanClaim: true };
 
+    public string PaymentFormat => Paymeny.Currency == CurrencyType.CNY
+        ? ServiceProviderManager.Instance?.GetLocalizedPriceString(CharacterData.ProductID) ?? ""
+        : Localization.Format(
+            "TranslationID.Character_Payment_Diamond", PlayerCharacter.ConvertCurrenyTypeToIconName(Paymeny.Currency), Paymeny.Price);
+
     public bool IsNeesRefreshModel { get; set => SetProperty(ref field, value); }
     public bool IsEquiped { get; set => SetProperty(ref field, value); }
     public bool IsSelected { get; set => SetProperty(ref field, value); }

@@ -35,6 +35,7 @@ public sealed class PreviewViewModel : ViewModel<PreviewViewModel>
             return;
 
         NotifyAllPropertiesChanged();
+        MessageBoxManager.Instance?.Open(BoxName, new());
     }
 
     void ShowPrice(int price)
@@ -57,6 +58,7 @@ public sealed class PreviewViewModel : ViewModel<PreviewViewModel>
     void CloseMessagebox()
     {
         (EnablePaymentState, EnableCollectionState) = (false, false);
+        MessageBoxManager.Instance?.Close(BoxName, true);
     }
 
     void ViewAdsCollectAvatar() => Buy(isViewAds: true);

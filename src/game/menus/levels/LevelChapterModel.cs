@@ -32,6 +32,7 @@ public sealed class LevelChapterModel(int levelID) : BindableObject
 
     void Play()
     {
+        GameAudioManager.Instance?.StopSingleLoopAudio("main_bgm", true);
         Scenes.LoadAsync(CurLevelData.SceneName);
     }
 }

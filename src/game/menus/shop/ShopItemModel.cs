@@ -26,7 +26,8 @@ public class ShopItemModel(string shopItemID, ShopItemData row) : BindableObject
     public ICommand? BuyCommand { get; set => SetProperty(ref field, value); }
 
     /// <summary>The store's own price text for a real-money offer, when it has one.</summary>
-    string? StorePrice => null;
+    string? StorePrice => row.Currency == CurrencyType.CNY
+        && ServiceProviderManager.Instance?.GetLocalizedPriceString(row.ProductID) is [_, ..] price ? price : null;
 
     public void OnStoreInitCompleted() => NotifyPropertiesChanged(nameof(CostCurrencyCount), nameof(PaymentFormat));
 }

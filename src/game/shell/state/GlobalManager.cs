@@ -15,6 +15,9 @@ public sealed class GlobalManager : Component
     /// <summary>Made on first use, which is the login's.</summary>
     public static GlobalManager Instance => SceneInstance<GlobalManager>.Find() ?? Create();
 
+    /// <summary>The screens to reopen after a story level.</summary>
+    public ScreenManagerEx.StateMemento StateMementtoSave { get; } = new();
+
     /// <summary>The live gameplay parameters: the saved base with every modifier applied.</summary>
     public GameDataSourceModel dataSource { get; } = new();
 

@@ -1,0 +1,98 @@
+namespace Vorlane.GameResource;
+
+/// <summary>The reference-counted cache of assets, filled from bundles or from the packaged resources.</summary>
+public sealed class ResourceDataManager : ResourceSingleton<ResourceDataManager>
+{
+    readonly Dictionary<ulong, ResourceData> pathHash2Data = [];
+    readonly Dictionary<object, ulong> asset2PathHash = new(ReferenceEqualityComparer.Instance);
+    readonly RequestLoader<ResourceLoadRequest, ResourceData> loader = new();
+
+    public IEnumerable<ulong> CachedIds => pathHash2Data.Keys;
+
+    public override bool Init() => ResourceUpdater.Instance.RegisterUpdater(loader.Update);
+
+    public override bool UnInit()
+    {
+        ResourceUpdater.Instance.UnRegisterUpdater(loader.Update);
+        return base.UnInit();
+    }
+
+    public ResourceData? Find(ulong pathHash) => pathHash2Data.GetValueOrDefault(pathHash);
+
+    /// <summary>Adds a reference to the asset. When there is none of that type, nothing is referenced.</summary>
+    public object? Load(ulong pathHash, Type type)
+    {
+        if (!pathHash2Data.ContainsKey(pathHash) && Read(pathHash) is { } asset && type.IsInstanceOfType(asset))
+            Add(new ResourceData(pathHash, asset, type));
+        return Take(pathHash, type);
+    }
+
+    /// <summary>Handles for the same path share one request.</summary>
+    public ResourceLoadHandle LoadAsync(ulong pathHash, Type type, int priority)
+    {
+        var handle = new ResourceLoadHandle();
+        if (pathHash2Data.ContainsKey(pathHash))
+            handle.Complete(Take(pathHash, type));
+        else
+            loader.Join(pathHash, () => CreateRequest(pathHash, type, priority)).AddHandle(handle);
+        return handle;
+    }
+
+    public void Unload(object? asset)
+    {
+        if (asset is not null && asset2PathHash.TryGetValue(asset, out ulong pathHash))
+            Find(pathHash)?.Release();
+    }
+
+    public void UnloadUnused()
+    {
+        foreach (var (pathHash, data) in pathHash2Data)
+        {
+            if (!data.IsRefZero())
+                continue;
+
+            pathHash2Data.Remove(pathHash);
+            asset2PathHash.Remove(data.Asset);
+            if (ResourceMainfest.GetHashPath(pathHash) is { } path)
+                Resources.Unload(path);
+        }
+    }
+
+    static object? Read(ulong pathHash)
+    {
+        var bundle = AssetBundleManager.Instance.LoadFor(pathHash);
+        object? asset = ResourceMainfest.GetPathName(pathHash) is { } name ? bundle?.LoadAsset<object>(name) : null;
+        AssetBundleManager.Instance.ReleaseFor(pathHash);
+        return asset ?? (ResourceMainfest.GetHashPath(pathHash) is { } path ? Resources.Load<object>(path) : null);
+    }
+
+    object? Take(ulong pathHash, Type type)
+    {
+        if (Find(pathHash) is not { } data || !type.IsInstanceOfType(data.Asset))
+            return null;
+
+        data.AddRef();
+        return data.Asset;
+    }
+
+    ResourceLoadRequest CreateRequest(ulong pathHash, Type type, int priority)
+    {
+        var request = new ResourceLoadRequest(pathHash, type, priority);
+        request.OnLoadDone += OnLoadDone;
+        return request;
+    }
+
+    void OnLoadDone(RequestBase<ResourceData> request)
+    {
+        if (request.asset is { } data)
+            Add(data);
+    }
+
+    void Add(ResourceData data)
+    {
+        // A synchronous load may have overtaken the request.
+        if (!pathHash2Data.TryAdd(data.Id, data))
+            pathHash2Data[data.Id].MergeRefCount(data);
+        asset2PathHash[data.Asset] = data.Id;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Vorlane.GameResource;
+
+/// <summary>A manager that is made and initialised on first use, and lasts until <see cref="UnInit"/>.</summary>
+public abstract class ResourceSingleton<T> where T : ResourceSingleton<T>, new()
+{
+    static readonly RunLocal<T?> instance = new();
+
+    public static T Instance
+    {
+        get
+        {
+            if (instance.Value is { } existing)
+                return existing;
+
+            // Stored first, because initialising one manager may lead back to it.
+            var made = instance.Value = new T();
+            made.Init();
+            return made;
+        }
+    }
+
+    public virtual bool Init() => true;
+
+    public virtual bool UnInit()
+    {
+        instance.Value = null;
+        return true;
+    }
+}
