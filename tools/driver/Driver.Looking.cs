@@ -60,7 +60,7 @@ public sealed partial class Driver
         return missing == 0;
     }
 
-    static bool IsEnabled(SceneObject control) => control.GetComponentInParent<Selectable>() is not { State: SelectableState.Disabled };
+    static bool IsEnabled(SceneObject control) => control.GetComponentInParent<Selectable>() is not { IsUsable: false };
 
     static Vector2? TapPoint(string query) => Matches(query).Where(IsEnabled).Select(PointThatReaches).FirstOrDefault(point => point is not null);
 

@@ -15,5 +15,20 @@ public sealed class GalleryTour : Tour
             game.Wait(1);
             Shot(page);
         }
+
+        game.Tap("Inputs");
+        game.Tap(nameof(GalleryViewModel.LanguageIndex));
+        Shot("Dropdown");
+        game.Escape();
+
+        game.Tap("Lists");
+        game.Tap("Clear");
+        game.Wait(0.2f);
+        Shot("EmptyList");
+
+        game.Tap("Buttons");
+        game.Tap("Page/Dialog");
+        game.Wait(1);
+        Shot("Dialog");
     }
 }

@@ -69,16 +69,18 @@ public static partial class Kit
     static Shape Hollow(float radius, float depth) =>
         new() { Top = Palette.Well.WithAlpha(depth + 0.12f), Bottom = Palette.Well.WithAlpha(depth), Radius = radius };
 
+    // From the back: the shadow, the lip, the face with its lit rim, and the ink around them.
     static SceneObject Raised(this SceneObject piece, Tone tone, float radius, float lip) => piece.With(
-        new Shape { Fill = Palette.Shadow, Radius = radius, Inset = new(0, 6, 0, -6), RaycastTarget = false },
-        new Shape { Fill = tone.Lip, Radius = radius, Outline = Palette.Ink, OutlineWidth = OutlineWidth },
+        new Shape { Fill = Palette.Shadow, Radius = radius, Inset = new(0, 6, 0, -6), MaxHeight = 2 * radius, RaycastTarget = false },
+        new Shape { Fill = tone.Lip, Radius = radius, Inset = new(1), MaxHeight = 2 * radius },
         new Shape
         {
             Top = tone.Top,
             Bottom = tone.Bottom,
-            Radius = radius - OutlineWidth,
-            Inset = new(OutlineWidth, OutlineWidth, OutlineWidth, OutlineWidth + lip),
+            Radius = radius - 2,
+            Inset = new(2, 2, 2, OutlineWidth + lip),
             Outline = Color.Lerp(Color.Lerp(tone.Top, tone.Bottom, 0.3f), Color.White, 0.17f),
-            OutlineWidth = 2,
-        });
+            OutlineWidth = 3,
+        },
+        new Shape { Fill = Color.Clear, Radius = radius, Outline = Palette.Ink, OutlineWidth = OutlineWidth });
 }

@@ -25,6 +25,9 @@ public sealed class Shape : Graphic
     /// <summary>The drawn box's distance from the rectangle's sides, so that one object can carry a lip, a face and a gloss.</summary>
     public Insets Inset { get; set; }
 
+    /// <summary>Cuts the box down to its foot: a shadow or a lip need not be filled where a face will cover it.</summary>
+    public float MaxHeight { get; set; } = float.PositiveInfinity;
+
     /// <summary>How much of the width is drawn, from the left.</summary>
     public float fillAmount { get; set => field = Maths.Clamp01(value); } = 1;
 
@@ -32,6 +35,7 @@ public sealed class Shape : Graphic
     {
         rect = Inset.Shrink(rect);
         rect.Width *= fillAmount;
+        rect.Height = MathF.Min(rect.Height, MaxHeight);
         if (!(rect.Width > 0 && rect.Height > 0))
             return;
 
