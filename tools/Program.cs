@@ -7,4 +7,5 @@ return new RootCommand("Tovalin's development commands.")
     ShotsCommand.Create(),
     BenchCommand.Create(),
     SoundsCommand.Create(),
+    GenerateCommand.Create(),
 }.Parse(args).Invoke();

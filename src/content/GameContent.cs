@@ -13,6 +13,7 @@ public static class GameContent
     static readonly Action<ContentCatalog>[] areas =
     [
         GalleryScene.Register,
+        DebugScenes.Register,
     ];
 
     public static ContentCatalog Create()

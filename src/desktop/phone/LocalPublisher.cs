@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Vorlane.Tovalin.Desktop;
 
 /// <summary>The publisher's module on a desktop. Reports become JSON lines in the data folder; nothing leaves the machine.</summary>
-public sealed class LocalPublisher(string dataFolder) : IKestrumModule
+public sealed class LocalPublisher(string dataFolder) : IKestrumModule, IPublisherCrashReporter
 {
     public const string FileName = "reports.jsonl";
 
@@ -41,6 +41,8 @@ public sealed class LocalPublisher(string dataFolder) : IKestrumModule
     public bool KestrumCrashlyticsManager_Init(string appId, string appKey) => true;
 
     public bool KestrumCrashlyticsManager_InstallCrashlytics() => true;
+
+    public void Raise() => Write(new() { ["crash"] = "raised on purpose" });
 
     void Write(JsonObject entry)
     {

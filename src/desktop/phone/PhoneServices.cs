@@ -10,7 +10,10 @@ public static class PhoneServices
         run.Provide<IPublisherActivityUtility>(android);
         run.Provide<IStudioUtility>(android);
         run.Provide<IStudioVibration>(android);
-        run.Provide<IKestrumModule>(new LocalPublisher(run.Options.DataFolder));
+
+        var publisher = new LocalPublisher(run.Options.DataFolder);
+        run.Provide<IKestrumModule>(publisher);
+        run.Provide<IPublisherCrashReporter>(publisher);
         run.Provide<IAdWrapper>(KeptInstance.Of<AdFreeWrapper>());
         run.Provide<IServiceProvider>(KeptInstance.Of<DesktopStore>());
     }

@@ -34,6 +34,7 @@ public sealed class FrameComposer(GraphicsDevice device, bool multisample) : IDi
         device.Skia.ResetContext();
         Painter.Paint(picture.Canvas, width, height);
         device.Skia.Flush();
+        Time.DrawnFrameCount++;
         return picture;
     }
 

@@ -17,6 +17,9 @@ public static class Time
 
     public static int FrameCount => Run.Current.Time.Frame;
 
+    /// <summary>How many pictures the host has drawn: fewer than the steps on a slow machine, none without a display.</summary>
+    public static int DrawnFrameCount { get => Run.Current.Time.DrawnFrames; set => Run.Current.Time.DrawnFrames = value; }
+
     /// <summary>Takes effect from the next frame.</summary>
     public static float Scale { get => Run.Current.Time.Scale; set => Run.Current.Time.Scale = MathF.Max(0, value); }
 }
@@ -28,6 +31,7 @@ sealed class FrameTime
     public float Delta { get; private set; } = Run.StepSeconds;
     public double Scaled { get; private set; }
     public int Frame { get; private set; }
+    public int DrawnFrames { get; set; }
     public double Unscaled => (double)Frame / Run.StepsPerSecond;
     public double Real => Unscaled + Skipped;
 

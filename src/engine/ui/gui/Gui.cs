@@ -51,6 +51,15 @@ public sealed class Gui
         return button.TakeClick();
     }
 
+    /// <summary>A button that belongs to no window.</summary>
+    public bool Button(Rect rect, string text)
+    {
+        var button = top.Next<GuiButton>(GuiWidgets.Button);
+        button.Require<Text>().Content = text;
+        GuiWidgets.Place(button.RectTransform, rect);
+        return button.TakeClick();
+    }
+
     /// <summary>Gives the text as the user left it.</summary>
     public string TextField(string text, float width = 0)
     {

@@ -1,7 +1,7 @@
 namespace Vorlane.Tovalin;
 
 /// <summary>Gameplay parameters that modifiers can change. All start at 0.</summary>
-public sealed class GameDataSourceModel : BindableObject
+public sealed partial class GameDataSourceModel : BindableObject
 {
     public const string BindName = nameof(GameDataSourceModel);
 

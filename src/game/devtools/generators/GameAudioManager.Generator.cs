@@ -1,0 +1,29 @@
+using System.Text;
+
+namespace Vorlane.Tovalin;
+
+public sealed partial class GameAudioManager
+{
+    /// <summary>The source of <see cref="AudioName"/>, with a constant for every file in the audio folders.</summary>
+    public static string OutputAudioEnum(string audioFolder = "Assets/Audio")
+    {
+        var sb = new StringBuilder();
+        OutputAudioEnum(sb, audioFolder);
+        return sb.ToString();
+    }
+
+    public static void OutputAudioEnum(StringBuilder sb, string audioFolder = "Assets/Audio")
+    {
+        sb.Append("//Auto-generated code \n\npublic static class AudioName\n{\n");
+        foreach (var usage in (AudioUsage[])[AudioUsage.Common, AudioUsage.InGameAudio, AudioUsage.MainMenuAudio])
+        {
+            foreach (string name in AudioFiles.NamesIn($"{audioFolder}/{usage}"))
+            {
+                sb.Append($"    [AudioName(AudioUsage.{usage})]\n");
+                sb.Append($"    public const string {char.ToUpperInvariant(name[0])}{name[1..]} = \"{name}\";\n");
+            }
+        }
+
+        sb.Append("}\n");
+    }
+}

@@ -1,0 +1,33 @@
+namespace Vorlane.Tovalin.Tests;
+
+public sealed class GeneratorTests : RunTest
+{
+    [Fact]
+    public void SoundsAreListedByFolderAndThenByName()
+    {
+        foreach (string usage in Enum.GetNames<AudioUsage>())
+            Directory.CreateDirectory($"{DataFolder}/{usage}");
+        foreach (string file in new[] { "MainMenuAudio/Tune.wav", "InGameAudio/notes.txt", "Common/b.wav", "Common/a.mp3" })
+            File.WriteAllText($"{DataFolder}/{file}", "");
+
+        Assert.EndsWith("""
+            {
+                [AudioName(AudioUsage.Common)]
+                public const string A = "a";
+                [AudioName(AudioUsage.Common)]
+                public const string B = "b";
+                [AudioName(AudioUsage.MainMenuAudio)]
+                public const string Tune = "Tune";
+            }
+
+            """, GameAudioManager.OutputAudioEnum(DataFolder));
+    }
+
+    [Fact]
+    public void EverySoundNameHasItsFile()
+    {
+        string generated = GameAudioManager.OutputAudioEnum(Path.Combine(Application.AssetsFolder, "Audio"));
+
+        Assert.All(typeof(AudioName).GetFields(), name => Assert.Contains($" = \"{name.GetValue(null)}\";", generated));
+    }
+}
