@@ -1,0 +1,57 @@
+namespace Vorlane.Tovalin;
+
+public sealed partial class MainMenuViewModel
+{
+    const float CountUpSeconds = 1;
+
+    Tween? goldCountUp;
+    Tween? diamondCountUp;
+
+    /// <summary>The displayed amount, which counts towards the player's.</summary>
+    public int Gold { get; set => SetProperty(ref field, value); }
+
+    /// <inheritdoc cref="Gold"/>
+    public int Diamond { get; set => SetProperty(ref field, value); }
+
+    public AnimatorTrigger GoldGrowEffect { get; } = new();
+    public AnimatorTrigger DiamondGrowEffect { get; } = new();
+
+    static void CountUp(ref Tween? running, int shown, long owned, Action<int> show, AnimatorTrigger effect)
+    {
+        running?.Kill();
+        if (shown == owned)
+            return;
+
+        running = Tween.Value(shown, int.CreateSaturating(owned), CountUpSeconds, show);
+        effect.SetTrigger();
+    }
+
+    // By replies, not by pushes: the lucky plate is paid when it starts to turn, and the bar must not give its prize away.
+    void FollowCurrencies()
+    {
+        CountUpCurrencies();
+        Client.ReplyModifyMoneyEvent += OnMoneyModified;
+        Client.ReplyEquipmentUogradeEvent += OnMoneyModified;
+        Client.RelayPurchaseEquipmentEvent += OnMoneyModified;
+        Client.ReplyBuyShopItemEvent += (_, _, _) => CountUpCurrencies();
+        Client.ReplyBuyItemEvent += (_, _, _) => CountUpCurrencies();
+        Client.ReplyOpenGachaBoxEvent += (_, _) => CountUpCurrencies();
+        Client.ReplyClaimDailyRewardEvent += (_, _) => CountUpCurrencies();
+        Client.ReplyClaimDailyMissionEvent += _ => CountUpCurrencies();
+        Client.ReplyClaimPlayerLevelRewardEvent += (_, _) => CountUpCurrencies();
+        Client.ReplyEndStoryLevelEvent += _ => CountUpCurrencies();
+        Client.ReplyViewAdEvent += (_, _) => CountUpCurrencies();
+    }
+
+    void OnMoneyModified(ModifyResult result)
+    {
+        if (result == ModifyResult.Success)
+            CountUpCurrencies();
+    }
+
+    void CountUpCurrencies()
+    {
+        CountUp(ref goldCountUp, Gold, Player.Gold, amount => Gold = amount, GoldGrowEffect);
+        CountUp(ref diamondCountUp, Diamond, Player.Diamond, amount => Diamond = amount, DiamondGrowEffect);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Vorlane.Tovalin;
+
+public sealed partial class MainMenuViewModel
+{
+    public ICommand ExitGameCommand => field ??= new RelayCommand(ExitGameCommandHandle);
+
+    /// <summary>Shows the exit ad and hands the exit to the store, which either asks the player or has the game ask.</summary>
+    public void ExitGameCommandHandle()
+    {
+        if (GameDataSet.Instance.GetAdvertisementItemData(AdCategory.ExitGame) is { } ad)
+            AdvertisementManager.Instance.ShowImmediately(ad.AdSceneID, (int)SAdsType.Interstitial);
+        ServiceProviderManager.Instance?.ExitGame();
+    }
+
+    /// <summary>Acts as the back key would at the bottom of the stack.</summary>
+    public void MoniBackKey()
+    {
+        if (Screens is { StateStackCount: <= 1 } screens && screens.IsPanelOpened(MainMenuStateName.MainMenuPanel))
+            ExitGameCommandHandle();
+    }
+
+    public void PhyicsExit() => Screens?.OnExecutePhysicExit();
+
+    // A press that a box or a screen acted on has been consumed by now.
+    protected override void OnUpdate()
+    {
+        if (Input.WasPressed(Key.Escape) && Boxes?.CurrentOpenMSG is "" && CurShowPart == ShowPart.All)
+            ExitGameCommandHandle();
+    }
+
+    void OnShowGameExitComplete()
+    {
+        var box = SelectedMessageModel.Instance;
+        box?.SetPhysicEnable(false);
+        box?.Show(
+            Localization.Text(TranslationID.ExitGame), Localization.Text(TranslationID.Yes), Localization.Text(TranslationID.No),
+            isShowPurchase: false, (result, _) => OnGameExitComplete(result == MessageBoxResult.Yes));
+    }
+
+    void OnGameExitComplete(bool isExit)
+    {
+        if (isExit)
+            Application.Quit();
+    }
+}

@@ -1,0 +1,147 @@
+namespace Vorlane.Tovalin;
+
+/// <summary>The frame of the main menu: the top bar, the five tabs, the screen it opens with, and the way out of the game.</summary>
+public sealed partial class MainMenuViewModel : ScreenViewModel<MainMenuViewModel>
+{
+    public const string BindingName = nameof(MainMenuViewModel);
+
+    const int TutorialSceneIndex = 8;
+    const float SettleSeconds = 0.1f;
+
+    Animator? lastAnimator;
+
+    /// <summary>The tabs' animators, each with a bool parameter "Open".</summary>
+    public Animator? mailAnmator, equipmentAnmator, arenaAnmator, rankAnmator, shopAnmator;
+
+    /// <summary>Set by a screen to make the next write of <see cref="CurShowPart"/> leave the banner ad as it is.</summary>
+    public bool isOpenBannerAd;
+
+    /// <summary>Which bars show: both, the top one or the bottom one.</summary>
+    public enum ShowPart { All, Top, Down }
+
+    public enum MainMenuType { Mail, Equipment, Arena, Rank, Shop }
+
+    public ShowPart CurShowPart
+    {
+        get;
+        set
+        {
+            SetProperty(ref field, value);
+            if (value != ShowPart.Top)
+                ReopenTab();
+            UpdateBanner();
+        }
+    }
+
+    /// <summary>The selected tab, as the name of a <see cref="MainMenuType"/>.</summary>
+    public string CurMainMenuType { get; set => SetProperty(ref field, value); } = nameof(MainMenuType.Arena);
+
+    public bool MailTipsVisible { get; set => SetProperty(ref field, value); }
+    public int MailTipsNum { get; set => SetProperty(ref field, value); }
+    public bool EquipTipsVisible { get; set => SetProperty(ref field, value); }
+    public int EquipTipsNum { get; set => SetProperty(ref field, value); }
+
+    /// <summary>The sprite name of the player's head icon.</summary>
+    public string Role => Player.PlayerMsg.UserIcon;
+
+    public new string Name => Player.PlayerName;
+    public int Level => Player.PlayerLevel;
+    public float EmpiricalProgress => Player.EmpiricalProgress;
+
+    public ICommand OpenSettingCommand => field ??= new RelayCommand(OpenSettingCommandHandle);
+    public ICommand OpenRoleHeadIconSelectCommand => field ??= new RelayCommand(OpenRoleHeadIconSelectCommandHandle);
+    public ICommand OpenMailCommand => field ??= new RelayCommand(OpenMailCommandHandle);
+    public ICommand OpenEquipmentCommand => field ??= new RelayCommand(OpenEquipmentCommandHandle);
+    public ICommand OpenArenaCommand => field ??= new RelayCommand(OpenArenaCommandHandle);
+    public ICommand OpenRankCommand => field ??= new RelayCommand(OpenRankCommandHandle);
+    public ICommand OpenShopCommand => field ??= new RelayCommand(OpenShopCommandHandle);
+
+    static PlayerCharacter Player => PlayerCharacter.Instance;
+
+    public void OpenSettingCommandHandle() => Boxes?.Open(ScreenPanelsContainer.SettingPanel);
+    public void OpenRoleHeadIconSelectCommandHandle() => Boxes?.Open(ScreenPanelsContainer.RoleHeadIconBox);
+    public void OpenMailCommandHandle() => OpenTab(MainMenuType.Mail, ScreenPanelsContainer.MailPanel, mailAnmator);
+    public void OpenEquipmentCommandHandle() => OpenTab(MainMenuType.Equipment, ScreenPanelsContainer.EquipmentMenu, equipmentAnmator);
+    public void OpenArenaCommandHandle() => OpenTab(MainMenuType.Arena, ScreenPanelsContainer.ArenaMenu, arenaAnmator);
+    public void OpenRankCommandHandle() => OpenTab(MainMenuType.Rank, ScreenPanelsContainer.RankPanel, rankAnmator);
+    public void OpenShopCommandHandle() => OpenTab(MainMenuType.Shop, ScreenPanelsContainer.ShopMenu, shopAnmator);
+
+    public void ChangeAnim(Animator? animator)
+    {
+        lastAnimator = animator;
+        ReopenTab();
+    }
+
+    public void RefreshIconAndName()
+    {
+        NotifyPropertyChanged(nameof(Role));
+        NotifyPropertyChanged(nameof(Name));
+    }
+
+    protected override void OnSetUp()
+    {
+        FollowCurrencies();
+        RefreshEquipmentBadge();
+        Listen(ServiceProviderManager.Instance)?.OnGameExitComplete += OnGameExitComplete;
+        Listen(ServiceProviderManager.Instance)?.OnShowGameExitComplete += OnShowGameExitComplete;
+        Client.ReplyGetTutorialStateEvent += OnTutorialStage;
+        Client.ReplyAddPlayerEmpircleEvent += OnExperienceAdded;
+        Client.ReplyModifyEquipmentEvent += OnEquipmentModified;
+        OnState(ScreenPanelsContainer.ArenaMenu, () => Tween.Delay(SettleSeconds, ReopenTab));
+
+        OpenFirstScreen();
+        GameAudioManager.Instance?.PlaySingleLoopAudio(AudioName.Main_bgm, isBgm: true);
+    }
+
+    /// <summary>A battle returns to the screen that led to it.</summary>
+    void OpenFirstScreen()
+    {
+        Tween.Delay(SettleSeconds, () =>
+        {
+            CurShowPart = ShowPart.All;
+            OpenArenaCommandHandle();
+        });
+    }
+
+    void OpenTab(MainMenuType tab, string stateName, Animator? animator)
+    {
+        CurMainMenuType = tab.ToString();
+        Screens?.PushState(stateName);
+        ChangeAnim(animator);
+    }
+
+    void ReopenTab() => lastAnimator?.SetBool(ScreenManagerEx.OpenParameter, true);
+
+    void UpdateBanner()
+    {
+        isOpenBannerAd = false;
+    }
+
+    void RefreshEquipmentBadge()
+    {
+        EquipTipsVisible = BagManager.Instance.HasNewEquipment();
+        EquipTipsNum = BagManager.Instance.NewsEquipmentNum();
+    }
+
+    void OnEquipmentModified(ModifyResult result)
+    {
+        if (result == ModifyResult.Success)
+            RefreshEquipmentBadge();
+    }
+
+    void OnExperienceAdded()
+    {
+        NotifyPropertyChanged(nameof(Level));
+        NotifyPropertyChanged(nameof(EmpiricalProgress));
+    }
+
+    // Stage 1 is the shooting lesson, which has a scene of its own.
+    void OnTutorialStage(int stage)
+    {
+        if (stage != 1)
+            return;
+
+        GameAudioManager.Instance?.StopSingleLoopAudio(AudioName.Main_bgm, force: true);
+        Scenes.LoadAsync(TutorialSceneIndex);
+    }
+}
