@@ -1,0 +1,34 @@
+namespace Vorlane.Tovalin.Content;
+
+/// <summary>The menu between battles: one scene that holds every screen and box of the meta-game.</summary>
+public static class MainMenuScene
+{
+    public const string Name = "MainMenu";
+    public const int Index = 1;
+
+    // One line for each screen. View models are created in this order.
+    static readonly Action<ShellFrame>[] Features =
+    [
+        ConfirmBox.AddTo,
+        Toasts.AddTo,
+        SettingsBoxes.AddTo,
+        MailScreen.AddTo,
+    ];
+
+    public static void Register(ContentCatalog catalog) => catalog.AddScene(Name, Build, Index);
+
+    static IEnumerable<SceneObject> Build()
+    {
+        var menu = new MainMenuViewModel();
+        var frame = new ShellFrame(ScreenPanelsContainer.ArenaMenu) { Backdrop = Kit.Backdrop(), Bars = MenuBars.Build(menu) };
+        frame.Model(new InstanceManager { isMainMenu = true, mainMenu = menu });
+        foreach (string tab in MenuBars.TabStates)
+            frame.State(tab, []);
+        foreach (var addTo in Features)
+            addTo(frame);
+
+        // Last, because it enters the first screen at once and that screen's view model must be listening by then.
+        frame.Model(menu);
+        return [SceneServices.Build(), .. frame.Build()];
+    }
+}

@@ -1,0 +1,91 @@
+namespace Vorlane.Tovalin.Content;
+
+/// <summary>Checks the save, loads the tables and logs in, behind a loading bar.</summary>
+public static class StartScene
+{
+    public const string Name = SplashController.NextScene;
+    public const string ErrorBox = "StartupErrorBox";
+
+    static readonly DataPreloadTask.DataItem[] Tables =
+    [
+        Table<AdvertisementContainer>("AdvertisementData"),
+        Table<AvatarMissionContainer>("AvatarMissionData"),
+        Table<BuffContainer>("BuffData"),
+        Table<CharacterItemContainer>("CharacterItems"),
+        Table<CurrencyItemContainer>("CurrencyItems"),
+        Table<DailyRewardContainer>("DailyRewardData"),
+        Table<EndlessDataContainer>("EndlessData"),
+        Table<EquipmentContainer>("EquipmentData"),
+        Table<FragmentItemContainer>("FragmentItems"),
+        Table<GachaBoxDataContainer>("GachaBoxData"),
+        Table<GachaBoxTypeContainer>("GachaBoxTypeData"),
+        Table<KPIContainer>("KPIConfig"),
+        Table<LadderTournamentContainer>("LadderTournament"),
+        Table<LevelContainer>("Level"),
+        Table<LuckyPlateContainer>("LuckyPlateData"),
+        Table<MissionContainer>("MissionData"),
+        Table<HeadIconContainer>("Name"),
+        Table<PackageItemContainer>("PackageItemData"),
+        Table<PlayerLevelDataContainer>("PlayerLevelData"),
+        Table<PlayerLevelItemContainer>("PlayerLevelItems"),
+        Table<ProductContainer>("ProductData"),
+        Table<ReviveItemContainer>("ReviveItemData"),
+        Table<SessionItemContainer>("SessionData"),
+        Table<ShopItemContainer>("ShopItems"),
+        Table<SpecialItemContainer>("SpecialItemData"),
+    ];
+
+    public static void Register(ContentCatalog catalog) => catalog.AddScene(Name, Build);
+
+    static DataPreloadTask.DataItem Table<T>(string name) => new($"Common/{name}", typeof(T).ToString());
+
+    static IEnumerable<SceneObject> Build()
+    {
+        var frame = new ShellFrame { Backdrop = LoadingScreen() };
+        frame.Box(FailureBox());
+        frame.Model(new StartupController
+        {
+            enableDebug = false,
+            configs =
+            [
+                Task(new VerifyGameDoc { messageBoxName = ErrorBox }),
+                Task(new DownloadConfigTask()),
+                Task(new CheckPatchTask { messageBoxName = ErrorBox, bundleUri = "patches" }),
+                Task(new DataPreloadTask { messageBoxName = ErrorBox, dataList = [.. Tables] }, weight: 12),
+                Task(new StartLogin(), weight: 3),
+                Task(new AdTask()),
+                Task(new SceneLoadingTask { sceneName = MainMenuScene.Name }),
+            ],
+        });
+
+        // The server must update before the start-up runner does. What the last task asks for is then answered in the menu's
+        // first frame, and not before the menu is there to hear it.
+        return [Server(), .. frame.Build()];
+
+        StartupController.TaskConfig Task<T>(T task, float weight = 1) where T : StartupTask => new(frame.Model(task).Object, weight);
+    }
+
+    /// <summary>The server manager keeps this object for good, and so the daily reset's timer outlives the scene.</summary>
+    static SceneObject Server() => new("Server")
+    {
+        EncryptionService.FromSettings(),
+        new MasterServer { cdnUrl = AppSettings.GetString("ContentHost") },
+        new TimeService(),
+        new ServerManager { serverMode = ServerMode.LocalServer },
+    };
+
+    static SceneObject LoadingScreen() => Kit.Group("Loading",
+        SplashScene.Picture(),
+        SplashScene.Logo(),
+        Kit.Label("Loading", 32).At(Anchor.Bottom, 0, 150),
+        Kit.Progress(Tone.Gold, nameof(StartupController.Progress), width: 540, height: 44).At(Anchor.Bottom, 0, 96))
+        .Reads(StartupController.BindingName);
+
+    // The tasks' fixed texts serve as text keys, so that every player can read them.
+    static SceneObject FailureBox() => Kit.Box(ErrorBox, source: null, BoundKey(nameof(MessageBoxViewModel.TitleText)), closeCommand: null, 400,
+        Kit.Icon(Icons.Warning, 110).At(Anchor.Top),
+        Kit.Label(BoundKey(nameof(MessageBoxViewModel.MessageText)), 30).Fill(0, 116, 0, 106),
+        Kit.Button(Tone.Gold, BoundKey(nameof(MessageBoxViewModel.YesText))).Named("Quit").At(Anchor.Bottom)
+            .OnTap(nameof(MessageBoxViewModel.YesCommand)))
+        .OnEscape(nameof(MessageBoxViewModel.YesCommand));
+}
