@@ -17,6 +17,16 @@ public static class PreparedSave
         store.UpdateAll();
     }
 
+    /// <summary>A new save that claims to have been written by another version of the game.</summary>
+    public static void OfVersion(string version)
+    {
+        Write((_, _, _) => { });
+        var encryption = EncryptionService.FromSettings();
+        encryption.Init();
+        string json = JsonExtension.ToJson(new Version { saveVersion = version });
+        SaveHelper.SaveDataEx(json, Path.Combine(Application.DataFolder, "Version.json"), encryption);
+    }
+
     /// <summary>A player who has finished the tutorial and can afford things.</summary>
     public static void PastTutorial(long gold = 5000, long diamonds = 500, int level = 1) => Write((player, _, state) =>
     {

@@ -12,6 +12,9 @@ public static class GameContent
     // One line for each area.
     static readonly Action<ContentCatalog>[] areas =
     [
+        SplashScene.Register,
+        StartScene.Register,
+        MainMenuScene.Register,
         GalleryScene.Register,
         DebugScenes.Register,
     ];

@@ -44,7 +44,7 @@ public static class MenuDriving
         public void WaitForMainMenu()
         {
             game.WaitForScene(MainMenuScene.Name);
-            game.Wait(1.5f);
+            game.Wait(1.6f);
         }
 
         /// <param name="tab">"Mail", "Gear", "Arena", "Rank" or "Shop".</param>

@@ -10,9 +10,12 @@ public static class ConfirmBox
     static SceneObject Build() => Kit.Box(ScreenPanelsContainer.SelectedMessageBox, Model.BindingName, "Confirm", nameof(Model.CancelCommand), 310,
         Kit.Well(Kit.Label(Bound(nameof(Model.MessageText)), 34).Fill(20, 12, 20, 12).Named("Message")).Fill(0, 0, 0, 116),
         Kit.Row(16,
-            Kit.Button(Tone.Blue, Bound(nameof(Model.NoText)), 236).Named("No").OnTap(nameof(Model.NoCommand)),
-            Kit.Button(Tone.Green, Bound(nameof(Model.YesText)), 236).Named("Yes").OnTap(nameof(Model.YesCommand)),
-            Kit.IconButton(Tone.Gold, Icons.Video, 92).Named("Third").OnTap(nameof(Model.ThiredCommand))
-                .ShownWhen(nameof(Model.IsShowThiredBtn)))
+            Kit.IconButton(Tone.Slate, Icons.Back, 92).Named("Third").OnTap(nameof(Model.ThiredCommand))
+                .ShownWhen(nameof(Model.IsShowThiredBtn)),
+
+            // With the purchase flag the no button offers a video instead.
+            Kit.Button(Tone.Blue, Bound(nameof(Model.NoText)), 228).Named("No").OnTap(nameof(Model.NoCommand))
+                .With(Kit.Icon(Icons.Video, 56).At(Anchor.TopLeft, -10, 22).ShownWhen(nameof(Model.IsShowPurchase))),
+            Kit.Button(Tone.Green, Bound(nameof(Model.YesText)), 228).Named("Yes").OnTap(nameof(Model.YesCommand)))
             .Along(Anchor.Bottom, 92));
 }

@@ -22,7 +22,7 @@ public sealed partial class MainMenuViewModel
         if (shown == owned)
             return;
 
-        running = Tween.Value(shown, int.CreateSaturating(owned), CountUpSeconds, show);
+        running = Tween.To(() => shown, show, int.CreateSaturating(owned), CountUpSeconds);
         effect.SetTrigger();
     }
 

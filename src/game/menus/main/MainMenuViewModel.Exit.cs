@@ -8,7 +8,7 @@ public sealed partial class MainMenuViewModel
     public void ExitGameCommandHandle()
     {
         if (GameDataSet.Instance.GetAdvertisementItemData(AdCategory.ExitGame) is { } ad)
-            AdvertisementManager.Instance.ShowImmediately(ad.AdSceneID, (int)SAdsType.Interstitial);
+            AdvertisementManager.Instance.ShowImmediately(ad.AdSceneID, (int)SAdsType.InterstitialAds);
         ServiceProviderManager.Instance?.ExitGame();
     }
 

@@ -132,7 +132,7 @@ public sealed partial class GameAudioManager : BindableComponent
     {
         SoundSwitchCommand = new RelayCommand(() => SoundSwitch = !SoundSwitch);
         EffectSwitchCommand = new RelayCommand(() => EffectSwitch = !EffectSwitch);
-        BackCommand = new RelayCommand(() => MessageBoxManager.Instance?.CloseCurrentMessagebox(true));
+        BackCommand = new RelayCommand(() => MessageBoxManager.Instance?.Close(ScreenPanelsContainer.SettingPanel));
         RegisterSource(nameof(GameAudioManager));
     }
 

@@ -68,8 +68,15 @@ public sealed partial class BundleLoader
     public TextAsset? LoadText(string bundleName, string assetName) =>
         bundles?.GetValueOrDefault(bundleName)?.LoadAsset<TextAsset>(assetName);
 
-    static AssetBundle? Open(byte[]? file, string hash) =>
-        file is not null && SHA256.HashData(file).SequenceEqual(Convert.FromHexString(hash)) ? AssetBundle.LoadFromMemory(file) : null;
+    static AssetBundle? Open(byte[]? file, string hash)
+    {
+        if (file is null || !SHA256.HashData(file).SequenceEqual(Convert.FromHexString(hash)))
+            return null;
+
+        return AssetBundle.LoadFromMemory(file) is { } bundle && !bundle.AssetNames.Any(LeavesFolder) ? bundle : null;
+    }
+
+    static bool LeavesFolder(string name) => name.Contains(':') || name.Split('/', '\\').Any(part => part is "" or "..");
 
     static IEnumerator<Wait> Fetch(string location, Action<byte[]> receive)
     {

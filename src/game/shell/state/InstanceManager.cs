@@ -6,6 +6,7 @@ public sealed class InstanceManager : Component
     public bool isMainMenu;
     public SceneObject? eventSystem;
     public Animator? mainMenuAnimator;
+    public MainMenuViewModel? mainMenu;
     public PreviewViewModel? preview;
 
     /// <summary>None outside the main menu, which is how callers tell whether it is loaded.</summary>
