@@ -10,7 +10,7 @@ public sealed partial class Driver
     public List<(SceneObject Control, Vector2 Point)> Tappables =>
     [
         .. from control in Scenes.AllObjects()
-           where control.GetComponent<IPointerClickHandler>() is not null && IsEnabled(control)
+           where IsControl(control) && IsEnabled(control)
            let point = PointThatReaches(control)
            where point is not null
            select (control, point.GetValueOrDefault()),
@@ -60,6 +60,11 @@ public sealed partial class Driver
         return missing == 0;
     }
 
+    static bool IsControl(SceneObject node) =>
+        node.Components.Any(part => part is IPointerClickHandler or IPointerDownHandler && part.Enabled);
+
+    static SceneObject? ControlOf(SceneObject? node) => node is null || IsControl(node) ? node : ControlOf(node.Parent);
+
     static bool IsEnabled(SceneObject control) => control.GetComponentInParent<Selectable>() is not { IsUsable: false };
 
     static Vector2? TapPoint(string query) => Matches(query).Where(IsEnabled).Select(PointThatReaches).FirstOrDefault(point => point is not null);
@@ -70,7 +75,7 @@ public sealed partial class Driver
         if (target.Transform is not RectTransform rect)
             return null;
 
-        var control = (target.GetComponentInParent<IPointerClickHandler>() as Component)?.Object ?? target;
+        var control = ControlOf(target) ?? target;
         ReadOnlySpan<float> offsets = [0, -0.35f, 0.35f];
         foreach (float down in offsets)
         {
@@ -78,8 +83,8 @@ public sealed partial class Driver
             {
                 var point = rect.WorldRect.Center + rect.WorldRect.Size * new Vector2(across, down);
                 if (new Rect(0, 0, Screen.Width, Screen.Height).Contains(point)
-                    && EventSystem.HitTest(point)?.Transform.IsUnder(control.Transform) == true
-                    && (EventSystem.ClickTargetAt(point) is not { } reached || reached == control || reached.Transform.IsUnder(rect)))
+                    && EventSystem.HitTest(point) is { } hit && hit.Transform.IsUnder(control.Transform)
+                    && (ControlOf(hit.Object) is not { } reached || reached == control || reached.Transform.IsUnder(rect)))
                     return point;
             }
         }

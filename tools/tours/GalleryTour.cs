@@ -30,5 +30,11 @@ public sealed class GalleryTour : Tour
         game.Tap("Page/Dialog");
         game.Wait(1);
         Shot("Dialog");
+        game.Tap("Dialog/No");
+
+        game.Tap("Sound");
+        game.Tap("Video");
+        game.Wait(1.2f);
+        Shot("Video");
     }
 }

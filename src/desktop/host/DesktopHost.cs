@@ -43,6 +43,8 @@ public static class DesktopHost
             });
             Log.Info($"Tovalin {Application.Version} starts with seed {run.Options.Seed}, drawing with {window.Graphics.Renderer}");
 
+            if (Resources.LoadSprite("Logo_Emblem")?.VectorFile is { } icon)
+                window.SetIcon(icon);
             run.Provide<IClipboard>(new SystemClipboard());
             if (speaker is null)
                 Log.Warning("There is no audio device, so the game plays silently");
@@ -55,6 +57,8 @@ public static class DesktopHost
             {
             }
 
+            run.Quit();
+            Log.Info("Tovalin has quit");
             return 0;
         }
         catch (Exception crash) when (crash is not StartupException)

@@ -16,6 +16,8 @@ public sealed class AdFreeWrapper : Component, IAdWrapper
     readonly Dictionary<(string AdsType, string Placement), IAdWrapperListener> loaded = [];
     Routine? video;
 
+    bool IsPlaying => video is { IsDone: false };
+
     public void LoadAd(IAndroidActivity activity, string adsType, string placementId, IAdWrapperListener listener) =>
         Run.Current.Post(() =>
         {
@@ -27,7 +29,7 @@ public sealed class AdFreeWrapper : Component, IAdWrapper
 
     public void ShowAd(string adsType, string placementId)
     {
-        if (adsType == RewardedVideo && video is null or { IsDone: true } && loaded.TryGetValue((adsType, placementId), out var listener))
+        if (adsType == RewardedVideo && !IsPlaying && loaded.TryGetValue((adsType, placementId), out var listener))
             video = StartRoutine(PlayVideo(placementId, listener));
     }
 
@@ -41,10 +43,18 @@ public sealed class AdFreeWrapper : Component, IAdWrapper
 
     public void OnApplicationPause(bool pause) { }
 
+    // This object is older than any scene, so it updates first and the screen beneath the card never sees the key.
+    protected override void OnUpdate()
+    {
+        if (IsPlaying)
+            Input.Consume(Key.Escape);
+    }
+
     IEnumerator<Wait> PlayVideo(string placementId, IAdWrapperListener listener)
     {
-        //CARD
+        var card = Object.Add(AdCard.Build(VideoSeconds));
         yield return Wait.RealSeconds(VideoSeconds);
+        card.Destroy();
         foreach (string callback in (string[])["onPlayStart", "onPlayEnd", "onReward", "onClosed"])
             listener.onCallback(RewardedVideo, placementId, callback, "{}");
     }

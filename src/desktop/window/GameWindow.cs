@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Vorlane.Tovalin.Desktop;
@@ -75,6 +76,19 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>A window that is only a context to draw with. On Linux it needs no display.</summary>
     public static GameWindow OpenHidden() => new(visible: false);
+
+    public void SetIcon(string vectorFile)
+    {
+        const int size = 128;
+        using var icon = new SKBitmap(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using var canvas = new SKCanvas(icon);
+        canvas.Clear();
+        SvgPictures.Draw(canvas, vectorFile, size, size);
+
+        var surface = SDL_CreateSurfaceFrom(size, size, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
 
     public void MakeCurrent() => SDL_GL_MakeCurrent(Handle, context);
 

@@ -16,6 +16,7 @@ public static partial class GalleryScene
         ("Arenas", ArenasPage),
         ("Prizes", PrizesPage),
         ("Sprites", SpritesPage),
+        ("Sound", SoundPage),
     ];
 
     public static IEnumerable<string> PageNames => Pages.Select(page => page.Name);
@@ -27,7 +28,8 @@ public static partial class GalleryScene
         var model = new GalleryViewModel { Page = Pages[0].Name };
         return
         [
-            SoundContent.Manager(),
+            PlatformContent.Services(),
+            SoundContent.Manager(AudioName.Main_bgm),
             Kit.SpriteNames(),
             new(nameof(GalleryViewModel), model),
             Range(),

@@ -14,8 +14,9 @@ public sealed class AudioPlayer : Component
     protected override void OnCreate()
     {
         relateButton = GetComponent<Button>();
-        relateButton?.Clicked += OnClick;
+        relateButton?.Clicked += () => Play(audioName);
+        relateButton?.Refused += () => Play(disabledAudioName);
     }
 
-    void OnClick() => GameAudioManager.Instance?.PlaySingleAudio(relateButton is { Interactable: true } ? audioName : disabledAudioName, false);
+    static void Play(string sound) => GameAudioManager.Instance?.PlaySingleAudio(sound, false);
 }

@@ -1,0 +1,67 @@
+using System.Diagnostics;
+
+namespace Vorlane.Tovalin.Tests;
+
+/// <summary>The real executable, with its sound written to a file in its data folder.</summary>
+public sealed class GameProcess : IDisposable
+{
+    static readonly TimeSpan patience = TimeSpan.FromSeconds(90);
+
+    readonly Process process;
+    readonly Task<string> errorOutput;
+    readonly string soundFile;
+
+    public GameProcess(VirtualDisplay? display, string dataFolder, string arguments = "--scene Gallery", string audioDriver = "disk")
+    {
+        soundFile = Path.Combine(dataFolder, "sound.raw");
+        var start = new ProcessStartInfo("dotnet", $"Tovalin.dll --data-dir \"{dataFolder}\" {arguments}")
+        {
+            WorkingDirectory = AppContext.BaseDirectory,
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = display?.Name,
+                ["WAYLAND_DISPLAY"] = "none",
+                ["SDL_VIDEO_DRIVER"] = null,
+                ["SDL_AUDIO_DRIVER"] = audioDriver,
+                ["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundFile,
+            },
+        };
+        process = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
+        errorOutput = process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>What has reached the audio device so far.</summary>
+    public byte[] Sound => File.Exists(soundFile) ? File.ReadAllBytes(soundFile) : [];
+
+    public static void Signal(Process target, string signal)
+    {
+        using var shell = Process.Start("sh", ["-c", $"kill -s {signal} {target.Id}"]);
+        shell.WaitForExit();
+    }
+
+    public void Signal(string signal) => Signal(process, signal);
+
+    public void WaitUntil(string what, Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            if (process.HasExited)
+                Assert.Fail($"The game ended before {what}: {errorOutput.Result}");
+            Assert.True(waited.Elapsed < patience, $"Waited in vain until {what}.");
+        }
+    }
+
+    public (int Code, string Errors) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(patience), "The game did not end.");
+        return (process.ExitCode, errorOutput.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

@@ -1,0 +1,101 @@
+using Vorlane.Tovalin.Content;
+using Vorlane.Tovalin.Desktop;
+using Vorlane.Tovalin.Tools;
+
+namespace Vorlane.Tovalin.Tests;
+
+/// <summary>The real executable in a real window, worked by a real pointer.</summary>
+public sealed class WindowTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("tovalin-window-").FullName;
+
+    string LogText => File.ReadAllText(Path.Combine(folder, GameLog.FileName));
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [LinuxFact]
+    public void TheWindowShowsSoundsAndAnswersAClickAndQuitsInOrderOnASignal()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, folder);
+        OpenDialog(display, game);
+        game.WaitUntil("there is sound", () => game.Sound.Any(part => part != 0));
+
+        using var second = new GameProcess(display, folder);
+        AssertRefused(second, "already running");
+
+        game.Signal("TERM");
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.Contains("has quit", LogText);
+        Assert.DoesNotContain("Error:", LogText);
+    }
+
+    [LinuxFact]
+    public void WithBothSwitchesOffTheDeviceGetsOnlySilence()
+    {
+        File.WriteAllText(Path.Combine(folder, StoredSettings.FileName), """{ "SoundSwitch": "0", "EffectSwitch": "0" }""");
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, folder);
+        OpenDialog(display, game);
+
+        int beforeClickSound = game.Sound.Length;
+        game.WaitUntil("the device has played on", () => game.Sound.Length > beforeClickSound + 100_000);
+        Assert.DoesNotContain(game.Sound, part => part != 0);
+    }
+
+    [LinuxFact]
+    public void WithoutAnAudioDeviceItPlaysOn()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, folder, audioDriver: "none");
+        OpenDialog(display, game);
+        Assert.Contains("no audio device", LogText);
+    }
+
+    [LinuxFact]
+    public void WhatKeepsItFromStartingIsSaidInOneSentence()
+    {
+        string blocked = Path.Combine(folder, "file");
+        File.WriteAllText(blocked, "");
+        (string Folder, string Arguments, string Reason)[] cases =
+        [
+            (folder, "--scene Gallery", "needs a graphical display"),
+            (folder, "--scene Nowhere", "no scene \"Nowhere\""),
+            (folder, "--loud", "--loud"),
+            (Path.Combine(blocked, "data"), "--scene Gallery", "cannot write"),
+        ];
+        foreach (var (dataFolder, arguments, reason) in cases)
+        {
+            using var game = new GameProcess(null, dataFolder, arguments);
+            AssertRefused(game, reason);
+        }
+    }
+
+    static void AssertRefused(GameProcess game, string reason)
+    {
+        var (code, errors) = game.WaitForExit();
+        Assert.NotEqual(0, code);
+        Assert.Contains(reason, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    // The window is made wider than the picture first, so that the click must find its way through the letterbox.
+    static void OpenDialog(VirtualDisplay display, GameProcess game)
+    {
+        game.WaitUntil("the gallery is drawn", () => display.Brightness > 30);
+        double atFirstSize = display.Brightness;
+        display.Xdotool($"search --name {GameWindow.Title} windowmove 0 0 windowsize {VirtualDisplay.Width} {VirtualDisplay.Height}");
+        game.WaitUntil("the picture fills the larger window", () => display.Brightness > atFirstSize * 1.3);
+
+        double undimmed = display.Brightness;
+        var button = Letterbox.Fit(VirtualDisplay.Width, VirtualDisplay.Height).ToWindow(DialogButton());
+        display.Xdotool($"mousemove {button.X:F0} {button.Y:F0} click 1");
+        game.WaitUntil("the dialog dims the picture", () => display.Brightness < undimmed * 0.85);
+    }
+
+    static Vector2 DialogButton()
+    {
+        using var rehearsal = new Driver(new() { Scene = GalleryScene.Name });
+        rehearsal.Wait(1);
+        return rehearsal.PositionOf("Dialog");
+    }
+}
