@@ -15,6 +15,9 @@ public class Animation : Component
     /// <summary>The clip that plays whenever the component is enabled.</summary>
     public string? AutoPlay { get; set; }
 
+    /// <summary>The clip to fall back on; <see cref="AutoPlay"/> unless set.</summary>
+    public string? DefaultClip { get => field ?? AutoPlay; set; }
+
     public bool IsPlaying => current is not null;
 
     public string? CurrentClip => current?.Clip.Name;
@@ -52,6 +55,13 @@ public class Animation : Component
 
     /// <summary>Poses the object for the present time of the playing clip.</summary>
     public void Sample() => current?.Advance(0);
+
+    /// <summary>Poses the object as the clip has it at that time, without playing it.</summary>
+    public void Pose(string name, float time)
+    {
+        Playback(name)?.Rewind(time);
+        Playback(name)?.Pose();
+    }
 
     /// <summary>A negative speed plays the clip backwards.</summary>
     public void SetSpeed(string name, float speed) => Playback(name)?.Speed = speed;

@@ -45,7 +45,7 @@ sealed class ClipPlayback(AnimationClip clip, SceneObject root)
         }
     }
 
-    void Pose()
+    public void Pose()
     {
         setters ??= [.. clip.Tracks.Select(track => track.Bind(root))];
         float time = clip.Loop && clip.Length > 0 ? Maths.Repeat(Time, clip.Length) : Time;

@@ -3,11 +3,14 @@ namespace Vorlane.Engine;
 /// <summary>The run's interface as a whole: its canvases, its layout and its pointer.</summary>
 public sealed class Ui
 {
+    const int MostStepsToAPicture = Run.StepsPerSecond / 4 + 1;
+
     static readonly RunLocal<Ui> current = new(() => new());
 
     readonly List<Canvas> canvases = [];
     readonly DrawList drawList = new();
     IFontMetrics fonts = new ApproximateFontMetrics();
+    int? drawnInFrame;
 
     Ui()
     {
@@ -37,8 +40,13 @@ public sealed class Ui
     public static void Draw(IPainter painter)
     {
         Fonts = painter.Fonts;
+        Current.drawnInFrame = Time.FrameCount;
         Current.Survey().Paint(painter);
     }
+
+    /// <summary>Whether a display is at work, but has drawn nothing since that frame began.</summary>
+    public static bool AwaitsPicture(int frame) =>
+        Current.drawnInFrame is { } drawn && drawn < frame && Time.FrameCount - drawn <= MostStepsToAPicture;
 
     /// <summary>The graphics that show on the screen now, from back to front.</summary>
     public static List<Graphic> VisibleGraphics() => Current.Survey().Visible();

@@ -18,7 +18,7 @@ public abstract class Graphic : Component, ICanvasDrawable
         if (color.A <= 0)
             return;
         if (Grey || Factor != Color.White)
-            painter.Place(pose, tint * new Tint(Factor, Grey));
+            painter.Place(pose, tint * new Tint(Factor.WithAlpha(MathF.Min(1, Factor.A)), Grey));
         Paint(painter, RectTransform.Rect);
     }
 

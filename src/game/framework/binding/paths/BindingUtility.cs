@@ -55,6 +55,11 @@ public static class BindingUtility
     public static void SetSceneObjectActive(SceneObject sceneObject, bool value)
     {
         sceneObject.Active = value;
+        if (!value || sceneObject.GetComponent<ParticleSystem>() is not { } fx)
+            return;
+
+        Tovalin.ParticlePlayer.StopFx(fx);
+        Tovalin.ParticlePlayer.PlayFx(fx);
     }
 
     /// <summary>Opaque is 255, not 1; the painter clamps it.</summary>
