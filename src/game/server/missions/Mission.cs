@@ -55,16 +55,6 @@ public class Mission(IMissionMessage message, KPIConfig config, long targetValue
         if (!Enum.IsDefined(config.Function))
             logger.Error("Unsupported function {0}", config.Function);
 
-        return config.Function switch
-        {
-            KPICompleteFunction.Less => CurrentValue < target,
-            KPICompleteFunction.LessEqual => CurrentValue <= target,
-            KPICompleteFunction.Greater => CurrentValue > target,
-            KPICompleteFunction.GreaterEqual => CurrentValue >= target,
-            KPICompleteFunction.Equal => CurrentValue == target,
-            KPICompleteFunction.NotEqual => CurrentValue != target,
-            KPICompleteFunction.Always => true,
-            _ => false,
-        };
+        return config.Function.Holds(CurrentValue, target);
     }
 }

@@ -24,6 +24,22 @@ public enum KPICompleteFunction
     Always,
 }
 
+public static class KPICompleteFunctionExtensions
+{
+    /// <summary>Whether a value stands to the target as the function asks.</summary>
+    public static bool Holds(this KPICompleteFunction function, long value, long target) => function switch
+    {
+        KPICompleteFunction.Less => value < target,
+        KPICompleteFunction.LessEqual => value <= target,
+        KPICompleteFunction.Greater => value > target,
+        KPICompleteFunction.GreaterEqual => value >= target,
+        KPICompleteFunction.Equal => value == target,
+        KPICompleteFunction.NotEqual => value != target,
+        KPICompleteFunction.Always => true,
+        _ => false,
+    };
+}
+
 /// <summary>The grouping of statistics.</summary>
 public enum KPICategory
 {
