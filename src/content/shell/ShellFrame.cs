@@ -79,6 +79,7 @@ public sealed class ShellFrame(string startState = ShellFrame.EmptyState)
         },
         models,
         Kit.Canvas("Interface", BackdropOrder, Backdrop, Kit.Group("Panels", [.. panels])),
+        Flights.Layer(),
         .. objects,
     ];
 }

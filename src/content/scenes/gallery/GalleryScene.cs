@@ -17,6 +17,7 @@ public static partial class GalleryScene
         ("Prizes", PrizesPage),
         ("Sprites", SpritesPage),
         ("Sound", SoundPage),
+        ("Effects", EffectsPage),
     ];
 
     public static IEnumerable<string> PageNames => Pages.Select(page => page.Name);
@@ -33,6 +34,7 @@ public static partial class GalleryScene
             Kit.SpriteNames(),
             new(nameof(GalleryViewModel), model),
             Range(),
+            Flights.Layer(),
             Kit.Canvas("Interface", 0,
                 Kit.Group("Pages", [.. Pages.Select(page => page.Build().ShownWhen(nameof(model.Page), page.Name))])
                     .Fill(0, Kit.BarHeight, 0, TabsHeight),
@@ -46,7 +48,8 @@ public static partial class GalleryScene
     [
         Kit.Portrait(nameof(GalleryViewModel.Head)).OnTap(nameof(GalleryViewModel.NextHeadCommand)),
         Kit.Progress(Tone.Blue, nameof(GalleryViewModel.Fraction), Bound(nameof(GalleryViewModel.Fraction), "{0:P0}"), 150),
-        Kit.Counter(Icons.Gold, nameof(GalleryViewModel.Gold), nameof(GalleryViewModel.EarnCommand), 240),
+        Kit.Counter(Icons.Gold, nameof(GalleryViewModel.Gold), nameof(GalleryViewModel.EarnCommand), 240)
+            .Receives(UIItemFlyManager.TargetType.GoldReward),
         Kit.Counter(Icons.Diamond, nameof(GalleryViewModel.Diamonds), width: 150),
     ]);
 

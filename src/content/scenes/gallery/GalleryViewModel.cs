@@ -46,6 +46,21 @@ public sealed class GalleryViewModel : ViewModel<GalleryViewModel>
         }
     }
 
+    public BooleanEvent CoinsFly { get; } = new();
+    public AnimatorTrigger Celebration { get; } = new();
+
+    /// <summary>The prize is paid when the first coin lands.</summary>
+    public bool CoinsLanded
+    {
+        get;
+        set
+        {
+            if (field = value)
+                Gold += 200;
+        }
+    }
+
+    public ICommand CollectCommand => field ??= new RelayCommand(Collect);
     public ICommand EarnCommand => field ??= new RelayCommand(() => Gold += 250);
     public ICommand SpendCommand => field ??= new RelayCommand(() => Diamonds -= Price, () => Diamonds >= Price);
     public ICommand ToggleDialogCommand => field ??= new RelayCommand(() => IsDialogOpen = !IsDialogOpen);
@@ -62,6 +77,12 @@ public sealed class GalleryViewModel : ViewModel<GalleryViewModel>
     static string HeadAt(int index) => $"Head_{index % HeadCount + 1:00}";
 
     void AddRival() => Rivals.Add(new(HeadAt(Rivals.Count), RivalNames[Rivals.Count % RivalNames.Length], 96_000 / (Rivals.Count + 1)));
+
+    void Collect()
+    {
+        CoinsFly.Invoke(true);
+        Celebration.SetTrigger();
+    }
 
     void NextHead()
     {

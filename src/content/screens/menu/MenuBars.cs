@@ -32,8 +32,10 @@ public static class MenuBars
             Kit.Progress(Tone.Blue, nameof(Model.EmpiricalProgress), Bound(nameof(Model.Level)).In("LevelFormat"), 152, 32)
                 .At(Anchor.Left, 96, -20))
             .At(Anchor.Left, 14, 0, 250, 92).OnTap(nameof(Model.OpenRoleHeadIconSelectCommand)),
-        Counter(Icons.Gold, nameof(Model.Gold), nameof(Model.GoldGrowEffect), 186).At(Anchor.Left, 286, 0).PivotedOnMiddle(),
-        Counter(Icons.Diamond, nameof(Model.Diamond), nameof(Model.DiamondGrowEffect), 144).At(Anchor.Left, 490, 0).PivotedOnMiddle(),
+        Counter(Icons.Gold, nameof(Model.Gold), nameof(Model.GoldGrowEffect), 186).At(Anchor.Left, 286, 0).PivotedOnMiddle()
+            .Receives(UIItemFlyManager.TargetType.GoldReward),
+        Counter(Icons.Diamond, nameof(Model.Diamond), nameof(Model.DiamondGrowEffect), 144).At(Anchor.Left, 490, 0).PivotedOnMiddle()
+            .Receives(UIItemFlyManager.TargetType.DiamondReward),
         Kit.Icon(Icons.Settings, 64).At(Anchor.Right, -12, 0).Named("Settings").OnTap(nameof(Model.OpenSettingCommand)));
 
     static SceneObject Counter(string icon, string path, string effectPath, float width) => Kit.Counter(icon, path, width: width).With(
