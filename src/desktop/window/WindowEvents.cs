@@ -24,6 +24,8 @@ public sealed unsafe class WindowEvents(GameWindow window, InputFeed input)
         while (SDL_PollEvent(&next))
             Handle(next);
         FollowTextInput();
+        if (Screen.MaySleep != SDL_ScreenSaverEnabled())
+            _ = Screen.MaySleep ? SDL_EnableScreenSaver() : SDL_DisableScreenSaver();
     }
 
     void Handle(in SDL_Event e)

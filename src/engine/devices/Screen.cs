@@ -12,6 +12,11 @@ public static class Screen
     /// <summary>The density of a phone with this many pixels.</summary>
     public const float Dpi = 280;
 
+    static readonly RunLocal<bool> maySleep = new(() => true);
+
+    /// <summary>Whether the system may blank the screen while nobody touches it.</summary>
+    public static bool MaySleep { get => maySleep.Value; set => maySleep.Value = value; }
+
     public static Vector2 Size => new(Width, Height);
 
     public static Vector2 Center => Size / 2;

@@ -30,6 +30,10 @@ public static class Resources
         return asset as T;
     }
 
+    /// <summary>A live copy of a template that must exist.</summary>
+    public static SceneObject Instantiate(string path, Transform? parent = null) =>
+        (Load<Template>(path) ?? throw new InvalidOperationException($"There is no template {path}.")).Instantiate(parent);
+
     /// <summary>Like <see cref="Load{T}"/>, done in the next frame.</summary>
     public static ResourceLoad<T> LoadAsync<T>(string path) where T : class => new(() => Load<T>(path));
 

@@ -58,3 +58,9 @@ public sealed class ChangeWindEvent : IGameEvent
 {
     public Vector3 wind;
 }
+
+/// <summary>An arrow was released.</summary>
+public sealed record ShootEvent(string sessionID, Tovalin.ShootData shootData) : IGameEvent;
+
+/// <summary>An arrow has arrived in a target.</summary>
+public sealed record HitEventEvent(Tovalin.HitData data) : IGameEvent;

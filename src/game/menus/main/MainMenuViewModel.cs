@@ -5,7 +5,6 @@ public sealed partial class MainMenuViewModel : ScreenViewModel<MainMenuViewMode
 {
     public const string BindingName = nameof(MainMenuViewModel);
 
-    const int TutorialSceneIndex = 8;
     const float SettleSeconds = 0.1f;
 
     Animator? lastAnimator;
@@ -142,6 +141,6 @@ public sealed partial class MainMenuViewModel : ScreenViewModel<MainMenuViewMode
             return;
 
         GameAudioManager.Instance?.StopSingleLoopAudio(AudioName.Main_bgm, force: true);
-        Scenes.LoadAsync(TutorialSceneIndex);
+        Scenes.LoadAsync(SceneIndex.Lesson);
     }
 }

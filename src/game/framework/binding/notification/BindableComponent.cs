@@ -11,6 +11,12 @@ public class BindableComponent : Component, INotifyPropertyChanged
 
     public void NotifyPropertyChanged([CallerMemberName] string? propertyName = null) => changed.Invoke(this, propertyName);
 
+    public void NotifyPropertiesChanged(params ReadOnlySpan<string> propertyNames)
+    {
+        foreach (string name in propertyNames)
+            NotifyPropertyChanged(name);
+    }
+
     public void NotifyAllPropertiesChanged() => changed.Invoke(this, null);
 
     protected bool SetProperty<T>(ref T storage, T value, [CallerMemberName] string? propertyName = null) =>

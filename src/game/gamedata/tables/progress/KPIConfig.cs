@@ -27,7 +27,7 @@ public enum KPICompleteFunction
 public static class KPICompleteFunctionExtensions
 {
     /// <summary>Whether a value stands to the target as the function asks.</summary>
-    public static bool Holds(this KPICompleteFunction function, long value, long target) => function switch
+    public static bool Holds<T>(this KPICompleteFunction function, T value, T target) where T : INumber<T> => function switch
     {
         KPICompleteFunction.Less => value < target,
         KPICompleteFunction.LessEqual => value <= target,
