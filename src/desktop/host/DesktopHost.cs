@@ -46,6 +46,7 @@ public static class DesktopHost
             if (Resources.LoadSprite("Logo_Emblem")?.VectorFile is { } icon)
                 window.SetIcon(icon);
             run.Provide<IClipboard>(new SystemClipboard());
+            run.Provide<IImageCodec>(new SkiaImageCodec());
             if (speaker is null)
                 Log.Warning("There is no audio device, so the game plays silently");
             else

@@ -29,4 +29,15 @@ public sealed class ImageTexture(int width, int height, byte[] encoded) : Textur
     public static ImageTexture? FromEncoded(byte[] bytes) => bytes.Length >= 24 && bytes.AsSpan().StartsWith(PngSignature)
         ? new(BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(20)), bytes)
         : null;
+
+    /// <summary>Any picture file that the host can read, as a PNG texture. A run without a host reads only PNG.</summary>
+    public static ImageTexture? Decode(byte[] bytes) =>
+        FromEncoded(Run.Current.Service<IImageCodec>() is { } codec ? codec.ToPng(bytes) ?? [] : bytes);
+}
+
+/// <summary>The host's picture decoders.</summary>
+public interface IImageCodec
+{
+    /// <summary>None when the bytes are no picture.</summary>
+    byte[]? ToPng(byte[] encoded);
 }

@@ -1,4 +1,3 @@
-using System.Linq.Expressions;
 using Newtonsoft.Json.Linq;
 
 namespace Vorlane.Tovalin.Tests;
@@ -76,12 +75,8 @@ public abstract class ServerTest : RunTest
         foreach (var answer in typeof(ClientService).GetEvents())
         {
             string name = answer.Name.Replace("Event", "").Replace("Push", "").Replace("Data", "");
-            Action<object[]> record = values => answers.Add(string.Join(' ', [name, .. values.OfType<Enum>().Take(1)]));
-            var type = answer.EventHandlerType!;
-            var arguments = Array.ConvertAll(type.GenericTypeArguments, Expression.Parameter);
-            var boxed = Expression.NewArrayInit(typeof(object), arguments.Select(a => Expression.Convert(a, typeof(object))));
-            var handler = Expression.Lambda(type, Expression.Invoke(Expression.Constant(record), boxed), arguments);
-            answer.AddEventHandler(client, handler.Compile(preferInterpretation: true));
+            EventRecorder.Record(
+                client, answer.Name, values => answers.Add(string.Join(' ', [name, .. values.OfType<Enum>().Take(1)])));
         }
     }
 }

@@ -35,6 +35,9 @@ public static class StartScene
         Table<SpecialItemContainer>("SpecialItemData"),
     ];
 
+    /// <summary>Only a content host can name a game server, so without one the login is the offline one.</summary>
+    static bool HasContentHost => AppSettings.GetString("ContentHost") != "";
+
     public static void Register(ContentCatalog catalog) => catalog.AddScene(Name, Build);
 
     static DataPreloadTask.DataItem Table<T>(string name) => new($"Common/{name}", typeof(T).ToString());
@@ -42,7 +45,10 @@ public static class StartScene
     static IEnumerable<SceneObject> Build()
     {
         var frame = new ShellFrame { Backdrop = LoadingScreen() };
+        var loading = new SceneLoadingTask { sceneName = MainMenuScene.Name };
         frame.Box(FailureBox());
+        if (HasContentHost)
+            frame.Box(VersionBox());
         frame.Model(new StartupController
         {
             enableDebug = false,
@@ -52,9 +58,9 @@ public static class StartScene
                 Task(new DownloadConfigTask()),
                 Task(new CheckPatchTask { messageBoxName = ErrorBox, bundleUri = "patches" }),
                 Task(new DataPreloadTask { messageBoxName = ErrorBox, dataList = [.. Tables] }, weight: 12),
-                Task(new StartLogin(), weight: 3),
+                HasContentHost ? Task(new GameLogin { loadingTask = loading }, weight: 3) : Task(new StartLogin(), weight: 3),
                 Task(new AdTask()),
-                Task(new SceneLoadingTask { sceneName = MainMenuScene.Name }),
+                Task(loading),
             ],
         });
 
@@ -72,6 +78,8 @@ public static class StartScene
         new MasterServer { cdnUrl = AppSettings.GetString("ContentHost") },
         new TimeService(),
         new ServerManager { serverMode = ServerMode.LocalServer },
+        new ConnectionController(),
+        new SessionController(),
     };
 
     static SceneObject LoadingScreen() => Kit.Group("Loading",
@@ -81,11 +89,23 @@ public static class StartScene
         Kit.Progress(Tone.Gold, nameof(StartupController.Progress), width: 540, height: 44).At(Anchor.Bottom, 0, 96))
         .Reads(StartupController.BindingName);
 
+    static SceneObject FailureBox() => WarningBox(ErrorBox, YesButton("Quit", 280).At(Anchor.Bottom));
+
+    static SceneObject VersionBox() => WarningBox(GameLogin.VersionBox,
+        Kit.Button(Tone.Red, BoundKey(nameof(MessageBoxViewModel.NoText)), 240).Named("Quit").At(Anchor.Bottom, -136)
+            .OnTap(nameof(MessageBoxViewModel.NoCommand)),
+        YesButton("Offline", 260).At(Anchor.Bottom, 126));
+
     // The tasks' fixed texts serve as text keys, so that every player can read them.
-    static SceneObject FailureBox() => Kit.Box(ErrorBox, source: null, BoundKey(nameof(MessageBoxViewModel.TitleText)), closeCommand: null, 400,
-        Kit.Icon(Icons.Warning, 110).At(Anchor.Top),
-        Kit.Label(BoundKey(nameof(MessageBoxViewModel.MessageText)), 30).Fill(0, 116, 0, 106),
-        Kit.Button(Tone.Gold, BoundKey(nameof(MessageBoxViewModel.YesText))).Named("Quit").At(Anchor.Bottom)
-            .OnTap(nameof(MessageBoxViewModel.YesCommand)))
-        .OnEscape(nameof(MessageBoxViewModel.YesCommand));
+    static SceneObject WarningBox(string name, params ReadOnlySpan<ScenePart> buttons) =>
+        Kit.Box(name, source: null, BoundKey(nameof(MessageBoxViewModel.TitleText)), closeCommand: null, 400,
+        [
+            Kit.Icon(Icons.Warning, 110).At(Anchor.Top),
+            Kit.Label(BoundKey(nameof(MessageBoxViewModel.MessageText)), 30).Fill(0, 116, 0, 106),
+            .. buttons,
+        ]).OnEscape(nameof(MessageBoxViewModel.YesCommand));
+
+    static SceneObject YesButton(string name, float width) =>
+        Kit.Button(Tone.Gold, BoundKey(nameof(MessageBoxViewModel.YesText)), width).Named(name)
+            .OnTap(nameof(MessageBoxViewModel.YesCommand));
 }

@@ -16,6 +16,10 @@ public sealed class NetworkDebug : GuiComponent
         var network = NetworkCore.Instance;
         network.Init(serverHost, serverPort);
         ClientNetworkService.Instance.ServerService = new ServerNetworkServiceProxy(network.RequireClient());
+
+        // The game itself never registers these decoders; without them no login could be answered.
+        ClientNetworkService.Instance.RegisterHandlers();
+        network.Handlers.ClearHandler();
         network.Handlers.AddHandlers(ClientNetworkService.Instance.Handlers);
     }
 

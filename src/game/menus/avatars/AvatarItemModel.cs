@@ -16,7 +16,8 @@ public sealed class AvatarItemModel : BindableObject, IItemModel
     public CharacterItem CharacterItem { get; private set; } = new();
 
     /// <summary>The mission that unlocks a collection item.</summary>
-    public AvatarMissionItemModel? AvatarMission => field ??= GameStateManager.Instance.GetAvatarMissionItem(CharacterData.MissionID);
+    public AvatarMissionItemModel? AvatarMission =>
+        field ??= GameStateManager.Instance.GetAvatarMissionItem(CharacterData.MissionID);
 
     public ItemType ItemType => CharacterData.ItemType;
     public string AssetName => CharacterData.AssetName;
@@ -37,7 +38,8 @@ public sealed class AvatarItemModel : BindableObject, IItemModel
     public string PaymentFormat => Paymeny.Currency == CurrencyType.CNY
         ? ServiceProviderManager.Instance?.GetLocalizedPriceString(CharacterData.ProductID) ?? ""
         : Localization.Format(
-            "TranslationID.Character_Payment_Diamond", PlayerCharacter.ConvertCurrenyTypeToIconName(Paymeny.Currency), Paymeny.Price);
+            "TranslationID.Character_Payment_Diamond",
+            PlayerCharacter.ConvertCurrenyTypeToIconName(Paymeny.Currency), Paymeny.Price);
 
     public bool IsNeesRefreshModel { get; set => SetProperty(ref field, value); }
     public bool IsEquiped { get; set => SetProperty(ref field, value); }

@@ -87,7 +87,8 @@ public sealed class BagManager
         packageItemDic.Clear();
         foreach (var (id, offer) in GameDataSet.Instance.shopItemDataDictionary)
         {
-            if (offer.Category != ItemType.Package || GameDataSet.Instance.GetPackageItemData(offer.ItemRef.ItemID) is not { } row)
+            if (offer.Category != ItemType.Package
+                || GameDataSet.Instance.GetPackageItemData(offer.ItemRef.ItemID) is not { } row)
                 continue;
 
             var package = new GamePackageItemModel(id, offer, row);

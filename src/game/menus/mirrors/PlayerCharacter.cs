@@ -1,6 +1,6 @@
 namespace Vorlane.Tovalin;
 
-/// <summary>The client's mirror of the player document, rebuilt from pushes, with the values that screens derive from it.</summary>
+/// <summary>The client's mirror of the player document, rebuilt from pushes, with the values derived from it.</summary>
 public sealed class PlayerCharacter : BindableObject
 {
     public const string BindingName = "PlayerInfo";
@@ -45,7 +45,8 @@ public sealed class PlayerCharacter : BindableObject
     public PlayerEquipment Equipment => PlayerMsg.Equipment;
 
     /// <summary>The experience gathered within the level; full at the top level.</summary>
-    public float EmpiricalProgress => BarFill(PlayerMsg.Empirical, GameDataSet.Instance.GetPlayerLevelItem(PlayerLevel)?.needEmpirical);
+    public float EmpiricalProgress =>
+        BarFill(PlayerMsg.Empirical, GameDataSet.Instance.GetPlayerLevelItem(PlayerLevel)?.needEmpirical);
 
     /// <summary>The ladder score against that of the next level; full at the top level.</summary>
     public float PlayerLevelProgress => BarFill(PlayerMsg.LadderScore, NextLevelRow?.Score);
@@ -165,7 +166,7 @@ public sealed class PlayerCharacter : BindableObject
 
         // The first push brings the saved level, and a push of the whole document repeats the current one.
         if (isInitPlayerMsg && PlayerLevel != announcedLevel)
-            StoredSettings.SetInt(NeedPopLadderRewardKey, 1);
+            GameSettingViewModel.SettingsSetBool(NeedPopLadderRewardKey, true);
         announcedLevel = PlayerLevel;
     }
 }

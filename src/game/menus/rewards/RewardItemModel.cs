@@ -81,7 +81,8 @@ public sealed class RewardItemModel() : BindableObject, IItemModel
     public void SetRewardItemInfo(RewardItemModel other)
     {
         (ItemType, ItemID, IconName) = (other.ItemType, other.ItemID, other.IconName);
-        (iconBGName, frameName, name, desc, levelDesc) = (other.iconBGName, other.frameName, other.name, other.desc, other.levelDesc);
+        (iconBGName, frameName) = (other.iconBGName, other.frameName);
+        (name, desc, levelDesc) = (other.name, other.desc, other.levelDesc);
         (count, collectCount, canUseDetailCommand) = (other.count, other.collectCount, other.canUseDetailCommand);
         ResetDetailCommand();
     }

@@ -1,6 +1,6 @@
 namespace Vorlane.Tovalin;
 
-/// <summary>Keeps the UDP client connected: it watches the peer, times attempts out and retries after a drop or a pause.</summary>
+/// <summary>Keeps the UDP client connected: it times attempts out and retries after a drop or a pause.</summary>
 public sealed class ConnectionController : Component
 {
     static readonly ILogger logger = new EngineLogger(typeof(ConnectionController));
@@ -62,7 +62,7 @@ public sealed class ConnectionController : Component
         return true;
     }
 
-    /// <summary>Closes the peer. The limit on an attempt keeps running, so whoever waits for that attempt still hears of it.</summary>
+    /// <summary>Closes the peer. The limit on an attempt keeps running, so whoever waits for it still hears.</summary>
     public void Disconnect()
     {
         logger.Info("Disconnect from server");

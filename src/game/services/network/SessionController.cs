@@ -92,7 +92,7 @@ public sealed class SessionController : Component
         if (!startGameLoggedIn)
             return;
 
-        Accounts.Reconnect(new ReconnectArgs { loginType = LoginType.DeviceID, loginToken = LoginToken, deviceID = Application.DeviceId });
+        Accounts.Reconnect(new() { loginType = LoginType.DeviceID, loginToken = LoginToken, deviceID = Application.DeviceId });
         Await("OnReconnectTimeout", otherwise: SessionState.Logout);
     }
 

@@ -48,7 +48,8 @@ public sealed class GameStateManager
     /// <summary>Stops following the pushes. The models stay.</summary>
     public void ClearInstance() => ClientService.Instance.PushStateDataEvent -= OnPushStateData;
 
-    public LevelChapterState? GetLevelChapterState(int id) => StateMsg.LevelChapterStates.TryGetValue(id, out var state) ? state : null;
+    public LevelChapterState? GetLevelChapterState(int id) =>
+        StateMsg.LevelChapterStates.TryGetValue(id, out var state) ? state : null;
 
     public AdvertisementItemModel? GetAdvertisementItemModel(AdCategory category) =>
         GameDataSet.Instance.GetAdvertisementItemData(category) is { } row ? AdItemModelDic.GetValueOrDefault(row.ItemID) : null;

@@ -6,7 +6,10 @@ public enum BundleLoadState { Preload, NerverUnload, UnloadOnUnloadAsset, Unload
 
 public enum BundleStorePos { StreamingAssets, PersistentDataPath, Building }
 
-public enum BundleType { None, Script, Shader, Font, Texture, Material, Animation, Controller, FBX, TextData, Template, EngineMap }
+public enum BundleType
+{
+    None, Script, Shader, Font, Texture, Material, Animation, Controller, FBX, TextData, Template, EngineMap,
+}
 
 /// <summary>The built file of one bundle.</summary>
 public sealed class BundleState

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Vorlane.CommonComponent;
 
-/// <summary>A multimap kept as a forward-star list: a key's values are walked by node id, newest first, and -1 is the end.</summary>
+/// <summary>A multimap kept as a forward-star list: values are walked by node id, newest first, until -1.</summary>
 public sealed class GraphLinkList<TKey, TValue>(int vertices = 0, int edges = 0) where TKey : notnull
 {
     const int End = -1;

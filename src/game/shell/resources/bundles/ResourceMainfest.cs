@@ -50,7 +50,8 @@ public static class ResourceMainfest
     /// <summary>The asset's name inside its bundle.</summary>
     public static string? GetPathName(ulong id) => tables.Value.HashToData.TryGetValue(id, out var data) ? data.Name : null;
 
-    public static BundleState GetBundleState(int bundleId) => tables.Value.BundleStates.GetValueOrDefault(bundleId, new(NoBundle));
+    public static BundleState GetBundleState(int bundleId) =>
+        tables.Value.BundleStates.GetValueOrDefault(bundleId, new(NoBundle));
 
     public static List<BundleState> GetPreloadBundleList() => [.. tables.Value.BundleStates.Values.Where(state => state.preload)];
 

@@ -29,7 +29,11 @@ public sealed class ResourcePool(ulong pathHash, Template? template) : RefCountD
                 return true;
         }
 
-        spawned = template?.Instantiate();
+        if (template is null)
+            return false;
+
+        spawned = template.Instantiate();
+        spawned.Name = template.Name;
         return false;
     }
 

@@ -72,7 +72,8 @@ public sealed class ResourcePoolManager : ResourceSingleton<ResourcePoolManager>
         if (!pool.Despawn(spawned, spawned.IsAlive() ? type : DespawnType.Destroy))
             return;
 
-        spawned.Transform.SetParent((type == DespawnType.Inactive ? inactiveParent : invisibleParent).Transform, keepWorldPose: false);
+        var holder = type == DespawnType.Inactive ? inactiveParent : invisibleParent;
+        spawned.Transform.SetParent(holder.Transform, keepWorldPose: false);
         lruList.Remove(pool);
         lruList.Add(pool);
     }

@@ -10,7 +10,7 @@ public enum LoadingPriority
     High,
 }
 
-/// <summary>A piece of background work for one path id, which a <see cref="RequestLoader{TRequest,TData}"/> moves along.</summary>
+/// <summary>Background work for one path id, which a <see cref="RequestLoader{TRequest,TData}"/> moves along.</summary>
 public abstract class RequestBase<TData>(ulong id, int priority) where TData : class
 {
     long startTime = Stopwatch.GetTimestamp();

@@ -1,6 +1,6 @@
 namespace Vorlane.GameResource;
 
-/// <summary>A queue of requests of one kind. Each frame it starts one, then polls and completes them while the budget lasts.</summary>
+/// <summary>A queue of requests. Each frame it starts one, then polls and completes them while the budget lasts.</summary>
 public sealed class RequestLoader<TRequest, TData> where TRequest : RequestBase<TData> where TData : class
 {
     readonly Dictionary<ulong, TRequest> requests = [];

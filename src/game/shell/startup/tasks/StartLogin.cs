@@ -5,9 +5,9 @@ public sealed class StartLogin : StartupTask
 {
     public override void StartTask() => StartRoutine(LogIn());
 
-    IEnumerator<Wait> LogIn()
+    /// <summary>After the network core is initialised: makes the mirrors and asks for the documents, one step a frame.</summary>
+    internal static IEnumerator<Wait> RequestDocuments()
     {
-        NetworkCore.Instance.Init();
         yield return Wait.Frame;
 
         // The first use makes the mirrors that receive the answers.
@@ -23,6 +23,12 @@ public sealed class StartLogin : StartupTask
 
         server.GetStateData();
         yield return Wait.Frame;
+    }
+
+    IEnumerator<Wait> LogIn()
+    {
+        NetworkCore.Instance.Init();
+        yield return Wait.For(RequestDocuments());
 
         LocalServerService.Instance.BeginGame();
         Finish();
