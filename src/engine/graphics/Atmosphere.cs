@@ -17,7 +17,7 @@ public sealed record Atmosphere
     public float FogDensity { get; init; }
 
     /// <summary>Points at the sun.</summary>
-    public Vector3 SunDirection { get; init => field = value.Normalized(); } = Vector3.Normalize(new(-0.55f, 0.7f, -0.45f));
+    public Vector3 SunDirection { get; init => field = value.Normalized(); } = Vector3.Normalize(new(-0.55f, 0.64f, -0.54f));
 
     public Color SunLight { get; init; } = new(0.56f, 0.51f, 0.41f);
 
@@ -25,5 +25,5 @@ public sealed record Atmosphere
     public Color SkyLight { get; init; } = new(0.63f, 0.68f, 0.77f);
 
     /// <summary>Falls on what faces down.</summary>
-    public Color GroundLight { get; init; } = new(0.5f, 0.5f, 0.5f);
+    public Color GroundLight { get; init; } = new(0.62f, 0.62f, 0.6f);
 }

@@ -1,6 +1,5 @@
 using Silk.NET.OpenGL;
 using SkiaSharp;
-using Svg.Skia;
 using Texture = Vorlane.Engine.Texture;
 
 namespace Vorlane.Tovalin.Desktop;
@@ -64,19 +63,13 @@ sealed class WorldTextures(GL gl) : IDisposable
                 canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
         });
 
-    static GpuTexture PaintVector(GL gl, string file) => GpuTexture.Paint(gl, SpriteSize, SpriteSize, canvas =>
-    {
-        using var svg = new SKSvg();
-        if (svg.Load(file) is not { } picture)
-            return;
-
-        canvas.Scale(SpriteSize / picture.CullRect.Width, SpriteSize / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
-    });
+    static GpuTexture PaintVector(GL gl, string file) =>
+        GpuTexture.Paint(gl, SpriteSize, SpriteSize, canvas => SvgPictures.Draw(canvas, file, SpriteSize, SpriteSize));
 
     static GpuTexture PaintText(GL gl, string text)
     {
-        using var font = new SKFont(SKTypeface.FromFamilyName("M PLUS 1", 800, 5, SKFontStyleSlant.Upright), FontSize);
+        // A face that has the line's rarest letter has its plain ones too.
+        using var font = new SKFont(SystemFonts.Shared.Find(text.Max(), Font.Default).Face, FontSize);
         using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
         int width = (int)font.MeasureText(text) + FontSize / 4;
         int height = FontSize * 3 / 2;

@@ -30,10 +30,9 @@ public sealed partial class MeshBuilder
     public void Lathe(Vector3 foot, IReadOnlyList<Vector2> profile, int sides, Paint paint, float rough = 0)
     {
         using var placement = At(foot);
-        var origin = frame.Translation;
         Surface(sides, profile.Count - 1, (side, row) =>
         {
-            float dent = rough * Noise.Hash(origin + new Vector3(side % sides, row, 0));
+            float dent = rough * Noise.Hash(Origin + new Vector3(side % sides, row, 0));
             var around = Circle(side % sides / (float)sides) * profile[row].X * (1 + dent);
             return new(around.X, profile[row].Y, -around.Y);
         }, paint);

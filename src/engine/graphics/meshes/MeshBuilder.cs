@@ -10,7 +10,8 @@ public sealed partial class MeshBuilder
     readonly List<(Vector3 Position, float Height)> corners = [];
     Matrix4x4 frame = Matrix4x4.Identity;
 
-    public bool IsEmpty => indices.Count == 0;
+    /// <summary>Where the frame now stands in the mesh: a seed that makes each copy of a shape differ.</summary>
+    public Vector3 Origin => frame.Translation;
 
     /// <summary>Moves, turns and scales the frame until the result is disposed. A negative scale mirrors.</summary>
     public Placement At(Vector3 position, Vector3 euler = default, Vector3? scale = null)

@@ -1,0 +1,63 @@
+namespace Vorlane.Tovalin.Content;
+
+/// <summary>
+/// The scenery of one place. The archer stands at the origin and shoots along +z, down a level lane that is kept clear
+/// for 7.5 m to either side and 78 m ahead.
+/// </summary>
+public abstract class Arena
+{
+    const float FieldEnd = 85;
+
+    readonly Lazy<Scenery> scenery;
+
+    protected Arena(string name)
+    {
+        Name = name;
+        scenery = new(Survey);
+    }
+
+    public string Name { get; }
+
+    protected abstract Atmosphere Atmosphere { get; }
+
+    /// <summary>The sky, the land with its colliders, and all that moves in it.</summary>
+    public SceneObject Build()
+    {
+        var (terrain, plots) = scenery.Value;
+        return new SceneObject(Name)
+        {
+            new Sky { Atmosphere = Atmosphere },
+            new SceneObject("Field", new BoxCollider { Center = new(0, -0.5f, 0), Size = new(80, 1, 2 * FieldEnd) })
+            {
+                Tag = nameof(CommonDefines.EnvMaterials.ground),
+            },
+            terrain.Build(),
+            plots.Select(plot => plot.Build()),
+            Life(),
+        };
+    }
+
+    /// <summary>The height of the land. It is levelled towards the lane, whatever this says.</summary>
+    protected abstract float Height(float x, float z);
+
+    /// <summary>The colour of the ground in full sun.</summary>
+    protected abstract Color Soil(float x, float z);
+
+    /// <summary>Sets out everything that stands still. It runs once in a process.</summary>
+    protected abstract void Dress(Landscape land);
+
+    /// <summary>Weather, clouds and whatever else moves.</summary>
+    protected abstract IEnumerable<SceneObject> Life();
+
+    Scenery Survey()
+    {
+        var relief = new Relief(Height);
+        var land = new Landscape(relief, seed: Name.Sum(letter => letter));
+        Dress(land);
+        var plots = land.ToPlots();
+        var painter = new GroundPainter(Soil, relief, Atmosphere, [.. plots.Where(plot => plot.CastsShadow).Select(plot => plot.Mesh)]);
+        return new(new Terrain(relief, Soil, painter), plots);
+    }
+
+    sealed record Scenery(Terrain Terrain, Plot[] Plots);
+}

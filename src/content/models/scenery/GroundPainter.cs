@@ -1,0 +1,80 @@
+namespace Vorlane.Tovalin.Content;
+
+/// <summary>Paints the ground as seen from above: its own colours, and the soft shadows of what stands on it.</summary>
+sealed class GroundPainter(Func<float, float, Color> soil, Relief relief, Atmosphere atmosphere, Mesh[] shadowCasters)
+{
+    // Shadows are softened over this many pixels to either side.
+    const int Softness = 2;
+
+    public BakedTexture Picture(Rect area, int pixelsPerMetre)
+    {
+        var (width, height) = ((int)area.Width * pixelsPerMetre, (int)area.Height * pixelsPerMetre);
+        return new(width, height, () => Paint(area.Min, pixelsPerMetre, width, height));
+    }
+
+    byte[] Paint(Vector2 corner, int pixelsPerMetre, int width, int height)
+    {
+        var shadow = new bool[width, height];
+        foreach (var mesh in shadowCasters)
+        {
+            for (int i = 0; i < mesh.TriangleCount; i++)
+            {
+                var face = mesh.GetTriangle(i);
+                if (Vector3.Dot(face.Perpendicular, atmosphere.SunDirection) > 0)
+                    Fill(shadow, ShadowOf(face.A), ShadowOf(face.B), ShadowOf(face.C));
+            }
+        }
+
+        var (sky, sun) = (atmosphere.SkyLight, atmosphere.SunLight.Shaded(atmosphere.SunDirection.Y));
+        var shade = new Color(sky.R / (sky.R + sun.R), sky.G / (sky.G + sun.G), sky.B / (sky.B + sun.B));
+        var pixels = new byte[width * height * 4];
+        Parallel.For(0, height, row =>
+        {
+            for (int column = 0; column < width; column++)
+            {
+                var place = corner + new Vector2(column + 0.5f, row + 0.5f) / pixelsPerMetre;
+                var color = soil(place.X, place.Y) * Color.Lerp(Color.White, shade, Coverage(shadow, column, row));
+                int at = (row * width + column) * 4;
+                (pixels[at], pixels[at + 1], pixels[at + 2], pixels[at + 3]) = (Byte(color.R), Byte(color.G), Byte(color.B), 255);
+            }
+        });
+        return pixels;
+
+        Vector2 ShadowOf(Vector3 point)
+        {
+            float above = MathF.Max(0, point.Y - relief.HeightAt(point.X, point.Z));
+            var fallen = point - atmosphere.SunDirection * above / atmosphere.SunDirection.Y;
+            return (new Vector2(fallen.X, fallen.Z) - corner) * pixelsPerMetre;
+        }
+
+        static byte Byte(float channel) => (byte)(Maths.Clamp01(channel) * 255 + 0.5f);
+    }
+
+    static void Fill(bool[,] shadow, Vector2 a, Vector2 b, Vector2 c)
+    {
+        var from = Vector2.Max(Vector2.Min(a, Vector2.Min(b, c)), Vector2.Zero);
+        var to = Vector2.Min(Vector2.Max(a, Vector2.Max(b, c)), new(shadow.GetLength(0), shadow.GetLength(1)));
+        for (int column = (int)from.X; column < to.X; column++)
+        {
+            for (int row = (int)from.Y; row < to.Y; row++)
+            {
+                var point = new Vector2(column + 0.5f, row + 0.5f);
+                bool side = Vector2.Cross(b - a, point - a) > 0;
+                shadow[column, row] |= Vector2.Cross(c - b, point - b) > 0 == side && Vector2.Cross(a - c, point - c) > 0 == side;
+            }
+        }
+    }
+
+    static float Coverage(bool[,] shadow, int column, int row)
+    {
+        int covered = 0;
+        var (lastColumn, lastRow) = (shadow.GetLength(0) - 1, shadow.GetLength(1) - 1);
+        for (int x = column - Softness; x <= column + Softness; x++)
+        {
+            for (int y = row - Softness; y <= row + Softness; y++)
+                covered += shadow[Math.Clamp(x, 0, lastColumn), Math.Clamp(y, 0, lastRow)] ? 1 : 0;
+        }
+
+        return Maths.SmoothStep(covered / MathF.Pow(2 * Softness + 1, 2));
+    }
+}

@@ -1,0 +1,63 @@
+namespace Vorlane.Tovalin.Content;
+
+/// <summary>The ground's meshes: painted with lightmaps in the field, finest at the archer's feet, and faceted beyond.</summary>
+sealed class Terrain
+{
+    static readonly Rect foreground = new(-8, 0, 16, 24);
+
+    readonly (Rect Area, Texture Picture, Mesh Mesh)[] painted;
+    readonly Mesh[] outlying;
+
+    public Terrain(Relief relief, Func<float, float, Color> soil, GroundPainter painter)
+    {
+        var (near, field) = (new MeshBuilder(), new MeshBuilder());
+        Dictionary<int, MeshBuilder> sectors = [];
+        for (int column = 0; column < Relief.Xs.Count - 1; column++)
+        {
+            for (int row = 0; row < Relief.Zs.Count - 1; row++)
+            {
+                var (first, last) = (relief.Corner(column, row), relief.Corner(column + 1, row + 1));
+                var middle = new Vector2(first.X + last.X, first.Z + last.Z) / 2;
+                AddFacet(new(first, relief.Corner(column, row + 1), last), middle);
+                AddFacet(new(first, last, relief.Corner(column + 1, row)), middle);
+            }
+        }
+
+        painted =
+        [
+            (foreground, painter.Picture(foreground, pixelsPerMetre: 48), near.ToMesh()),
+            (Relief.Field, painter.Picture(Relief.Field, pixelsPerMetre: 10), field.ToMesh()),
+        ];
+        outlying = [.. sectors.Values.Select(sector => sector.ToMesh())];
+
+        void AddFacet(Triangle facet, Vector2 middle)
+        {
+            bool isPainted = Relief.Field.Contains(middle);
+            int bearing = Landscape.SectorOf(middle) / 2;
+            var mesh = !isPainted ? sectors[bearing] = sectors.GetValueOrDefault(bearing) ?? new()
+                : foreground.Contains(middle) ? near : field;
+            mesh.Add(Corner(facet.A), Corner(facet.B), Corner(facet.C));
+
+            // A lightmap doubles the colour under it, so over mid grey it shows exactly as painted.
+            Vertex Corner(Vector3 at) => new(at, facet.Perpendicular.Normalized(), isPainted ? Color.Grey : soil(at.X, at.Z), 0, 0);
+        }
+    }
+
+    public SceneObject Build()
+    {
+        var ground = new SceneObject("Ground") { outlying.Select(mesh => new SceneObject("Outlying", new MeshRenderer(mesh))) };
+        foreach (var (area, picture, mesh) in painted)
+        {
+            if (!Lightmap.All.Any(known => known.Color == picture))
+                Lightmap.All = [.. Lightmap.All, new(picture)];
+            var scale = Vector2.One / area.Size;
+            ground.Add(new SceneObject("Painted", new MeshRenderer(mesh)
+            {
+                LightmapIndex = Lightmap.All.ToList().FindIndex(known => known.Color == picture),
+                LightmapScaleOffset = new(scale.X, scale.Y, -area.X * scale.X, -area.Y * scale.Y),
+            }));
+        }
+
+        return ground;
+    }
+}
