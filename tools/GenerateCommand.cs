@@ -13,6 +13,7 @@ public static class GenerateCommand
         Generator("audio-enum", "The sounds as an enumeration.",
             () => GameDataSourceModel.OutputAudioEnum([.. Directory.GetDirectories(AudioFolder).Order()])),
         Generator("parameters", "The gameplay parameters and their accessors.", GameDataSourceModel.OutputTypeField),
+        Generator("tutorial-keys", "The text key of each tutorial step.", TutorialGuideManager.OutputTutorialKey),
     };
 
     static Command Generator(string name, string description, Action print)

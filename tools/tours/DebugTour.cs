@@ -17,6 +17,8 @@ public sealed class DebugTour : Tour
         Visit(DebugScenes.Clipboard);
         Visit(DebugScenes.Languages, "DEU");
         Visit(DebugScenes.Network);
+        Visit(DebugScenes.Gestures);
+        Visit(DebugScenes.Bend);
         Visit(DebugScenes.Circle, "Add");
         Visit(DebugScenes.Animation, "Ready");
         Visit(DebugScenes.SdkDemo);

@@ -35,6 +35,20 @@ public sealed class DebugWindowTests
     }
 
     [Fact]
+    public void TheGestureListKeepsTheLastNine()
+    {
+        using var game = new Driver(new() { Scene = DebugScenes.Gestures });
+        for (int tap = 0; tap < 12; tap++)
+        {
+            game.TapAt(Screen.Center);
+            game.Wait(0.5f);
+        }
+
+        game.Drag(Screen.Center, Screen.Center + new Vector2(300, 0), 0.1f);
+        game.WaitFor(string.Join(", ", [.. Enumerable.Repeat("SingleTap", 8), "Right"]));
+    }
+
+    [Fact]
     public void TheFrameRateCountsPicturesNotSteps()
     {
         using var game = new Driver(new() { Scene = DebugScenes.Circle, DebugWindows = true });

@@ -18,6 +18,8 @@ public static partial class DebugScenes
         Add(Clipboard, "Type something and copy it, or paste what another program copied.", () => [ClipboardWindow()]);
         Add(Languages, "Pick a language. The window can be dragged.", LanguageSamples);
         Add(Network, "The server's address is DebugServerHost in settings.json.", () => [NetworkWindow()]);
+        Add(Gestures, "Tap, tap twice or swipe.", GestureList);
+        Add(Bend, "The avenue curves away while the bend is on.", BentAvenue);
         Add(Circle, "Each tap changes the circle by one percent.", FillingCircle);
         Add(Animation, "The star's animator is bound to Ready.", BoundAnimator);
         Add(SdkDemo, "Reports go to reports.jsonl in the data folder.", () => [new("Demo", new KestrumSDKDemo()), Cube()]);
