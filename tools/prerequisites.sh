@@ -29,7 +29,8 @@ need_packages() {
     echo "Installing system packages: ${missing[*]}" >&2
     [ "$(id -u)" = 0 ] || as_root=(sudo)
     "${as_root[@]}" apt-get update -qq >&2 || true
-    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}" >/dev/null ||
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
+        apt-get install -qq -y --no-install-recommends "${missing[@]}" >/dev/null ||
         echo "That did not work. As root, run: apt-get install ${missing[*]}" >&2
 }
 

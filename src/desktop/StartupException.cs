@@ -1,4 +1,6 @@
 namespace Vorlane.Tovalin.Desktop;
 
-/// <summary>Something about this machine keeps the game from starting. The message is one sentence meant for the player.</summary>
+/// <summary>
+/// Something about this machine keeps the game from starting. The message is one sentence meant for the player.
+/// </summary>
 public sealed class StartupException(string message) : Exception(message);

@@ -11,7 +11,8 @@ public sealed class GameProcess : IDisposable
     readonly Task<string> errorOutput;
     readonly string soundFile;
 
-    public GameProcess(VirtualDisplay? display, string dataFolder, string arguments = "--scene Gallery", string audioDriver = "disk")
+    public GameProcess(VirtualDisplay? display, string dataFolder, string arguments = "--scene Gallery",
+        string audioDriver = "disk")
     {
         soundFile = Path.Combine(dataFolder, "sound.raw");
         var start = new ProcessStartInfo("dotnet", $"Tovalin.dll --data-dir \"{dataFolder}\" {arguments}")

@@ -35,7 +35,8 @@ public sealed class VirtualDisplay : IDisposable
             const int colourCountAt = 76, colourEntrySize = 12;
             int start = BinaryPrimitives.ReadInt32BigEndian(dump)
                 + BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(colourCountAt)) * colourEntrySize;
-            return Enumerable.Range(0, Width * Height).Select(i => start + 4 * i).Average(i => dump[i] + dump[i + 1] + dump[i + 2]) / 3;
+            return Enumerable.Range(0, Width * Height).Select(i => start + 4 * i)
+                .Average(i => dump[i] + dump[i + 1] + dump[i + 2]) / 3;
         }
     }
 

@@ -83,7 +83,7 @@ public sealed class WindowTests : IDisposable
     {
         game.WaitUntil("the gallery is drawn", () => display.Brightness > 30);
         double atFirstSize = display.Brightness;
-        display.Xdotool($"search --name {GameWindow.Title} windowmove 0 0 windowsize {VirtualDisplay.Width} {VirtualDisplay.Height}");
+        display.Xdotool($"search --name {GameWindow.Title} windowmove 0 0 windowsize 100% 100%");
         game.WaitUntil("the picture fills the larger window", () => display.Brightness > atFirstSize * 1.3);
 
         double undimmed = display.Brightness;

@@ -7,12 +7,13 @@ public static class BenchCommand
 {
     public static Command Create()
     {
-        var only = new Option<string>("--only") { Description = "Take only the measures whose class name holds this.", HelpName = "NAME" };
+        var only = new Option<string>("--only") { Description = "Take only the measures so named.", HelpName = "NAME" };
         var command = new Command("bench", "Measure frame times and allocations.") { only };
         command.SetAction(given =>
         {
             var measures = Plugins.All<Measure>()
-                .Where(measure => measure.GetType().Name.Contains(given.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase));
+                .Where(measure =>
+                    measure.GetType().Name.Contains(given.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase));
             foreach (var (name, value) in measures.SelectMany(measure => measure.Take()))
                 Console.WriteLine($"{name} {value:0.###}");
         });

@@ -16,7 +16,11 @@ public sealed partial class Driver
         }
 
         if (!StepUntil(IsAtRest, timeout))
-            throw Failure($"Could not tap \"{query}\" in {timeout} s: {(point is null ? WhyNotTappable(query) : "it keeps moving")}.");
+        {
+            string reason = point is null ? WhyNotTappable(query) : "it keeps moving";
+            throw Failure($"Could not tap \"{query}\" in {timeout} s: {reason}.");
+        }
+
         TapAt(point.GetValueOrDefault());
     }
 

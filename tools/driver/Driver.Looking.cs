@@ -67,7 +67,8 @@ public sealed partial class Driver
 
     static bool IsEnabled(SceneObject control) => control.GetComponentInParent<Selectable>() is not { IsUsable: false };
 
-    static Vector2? TapPoint(string query) => Matches(query).Where(IsEnabled).Select(PointThatReaches).FirstOrDefault(point => point is not null);
+    static Vector2? TapPoint(string query) =>
+        Matches(query).Where(IsEnabled).Select(PointThatReaches).FirstOrDefault(point => point is not null);
 
     // The middle if it is free, else any part that shows: a player would do the same with a half-covered button.
     static Vector2? PointThatReaches(SceneObject target)

@@ -45,7 +45,8 @@ public static class Ambiences
     {
         foreach (var (at, size) in ((double, double)[])[(0, 1), (4.4, 0.7), (9.1, 0.9)])
         {
-            t.Add(at, t.Noise(6.5).Filter(time => 350 + 1500 * Math.Pow(Sin(time / 13), 4), 0.6, low: 1).Swell(0.33), 0.45 * size);
+            t.Add(at, t.Noise(6.5).Filter(time => 350 + 1500 * Math.Pow(Sin(time / 13), 4), 0.6, low: 1)
+                .Swell(0.33), 0.45 * size);
             t.Add(at + 1.8, t.Noise(4.8).BandPass(4200, 0.7).Swell(0.2), 0.06 * size);
         }
 
@@ -64,7 +65,8 @@ public static class Ambiences
 
         return t.Wind(360, 0.7, 0.25)
             .Scatter(420, 0, Seconds, Syllable, 0.11)
-            .Scatter(4, 0, Seconds, () => t.Noise(1.3).BandPass(520, 0.8).Shape(time => Math.Pow(Sin(4.5 * time), 6)).Swell(), 0.3)
+            .Scatter(4, 0, Seconds, () =>
+                t.Noise(1.3).BandPass(520, 0.8).Shape(time => Math.Pow(Sin(4.5 * time), 6)).Swell(), 0.3)
             .Play("D4 D4:.5 A4:3", 0.24, Horn, 0.035, at: 8)
             .Scatter(2, 0, Seconds, () => t.Birdsong(3000, 4000), 0.015)
             .Room(0.55, 1.8);
@@ -91,7 +93,8 @@ public static class Ambiences
         }
 
         return t.Wind(280, 0.7, 0.22)
-            .Play("G4:1.2 -:1.5 F#4:.5 -:.3 F#4:2", 0.25, (pitch, length) => Tone(length, time => pitch * (1 - time / 12)).Swell(0.3), 0.045, at: 5)
+            .Play("G4:1.2 -:1.5 F#4:.5 -:.3 F#4:2", 0.25, (pitch, length) =>
+                Tone(length, time => pitch * (1 - time / 12)).Swell(0.3), 0.045, at: 5)
             .Scatter(4, 9.5, 11.5, () => Bell(t.Any(Note.Pitches("D6 E6 A6 B6"))), 0.018)
             .Scatter(3, 0, Seconds, () => t.Drip(600, 1000), 0.03)
             .Room(0.35, 1.8);

@@ -25,15 +25,18 @@ public static class BattleSounds
             .Add(0.001, Modes(235, (1, 1, 0.04), (1.62, 0.8, 0.03), (2.7, 0.5, 0.018), (4.3, 0.3, 0.01)), 0.55)
             .Add(0.03, Quiver(), 0.3)
             .Room(0.1, 0.7)),
-        new(AudioName.Score_0, 0.9, -21, t => t.Play("F4 E4 Eb4:2.5", 0.13, (pitch, length) => Horn(pitch / 2, length)).Room(0.12, 0.7)),
+        new(AudioName.Score_0, 0.9, -21, t => t
+            .Play("F4 E4 Eb4:2.5", 0.13, (pitch, length) => Horn(pitch / 2, length)).Room(0.12, 0.7)),
         .. Enumerable.Range(1, 10).Select(ScoreChime),
         new(AudioName.Score_11, 1.5, -16, t => Bullseye(t, "D5 F#5 A5 D6")),
         new(AudioName.Score_12, 1.5, -16, t => Bullseye(t, "A5 D6 A5 F#6")),
-        new(AudioName.Score_HeadShot, 1.7, -15, t => Bullseye(t.Add(0, Drum(73, 0.16)).Add(0.28, t.Cymbal(0.25), 0.4), "D5 A5 D6 F#6 A6")),
+        new(AudioName.Score_HeadShot, 1.7, -15, t =>
+            Bullseye(t.Add(0, Drum(73, 0.16)).Add(0.28, t.Cymbal(0.25), 0.4), "D5 A5 D6 F#6 A6")),
         new(AudioName.Claps_Bullseye, 2.8, -23, Applause) { Stereo = true },
         new(AudioName.Prepare, 1.3, -18, t => t.Play("A3 D4:3", 0.17, Horn).Add(0.17, Drum(73, 0.15), 0.7).Room(0.25, 1.2)),
         new(AudioName.RewardCup, 1.4, -17, t => t
-            .Roll(0, "A5 D6", 0.11, Bell).Roll(0.11, "D4 F#4 A4", 0, pitch => Horn(pitch, 0.45), 0.45).Sparkle(0.15, 0.8, 8).Room(0.2, 1.1)),
+            .Roll(0, "A5 D6", 0.11, Bell).Roll(0.11, "D4 F#4 A4", 0, pitch => Horn(pitch, 0.45), 0.45).Sparkle(0.15, 0.8, 8)
+            .Room(0.2, 1.1)),
         new(AudioName.GameWinEffect, 3.4, -15, t => t
             .Play("A4 A4 A4 D5:3 A4:1.5 D5:1.5 E5:1.5 F#5:10", 0.115, Horn)
             .Play("F#4 F#4 F#4 A4:3 F#4:1.5 A4:1.5 C#5:1.5 D5:10", 0.115, Horn, 0.6)
@@ -60,11 +63,13 @@ public static class BattleSounds
     });
 
     static Track Bullseye(Track t, string run) => t
-        .Roll(0, run, 0.07, Bell).Roll(0.21, "D4 A4 D5 F#5", 0, pitch => Horn(pitch, 0.5), 0.4).Sparkle(0.25, 0.9, 12, 0.25).Room(0.22, 1.2);
+        .Roll(0, run, 0.07, Bell).Roll(0.21, "D4 A4 D5 F#5", 0, pitch => Horn(pitch, 0.5), 0.4).Sparkle(0.25, 0.9, 12, 0.25)
+        .Room(0.22, 1.2);
 
     // The shaft wagging in the straw.
     static float[] Quiver() =>
-        Tone(0.55, t => 190 - 50 * t, (phase, t) => (Sin(phase) + 0.6 * Sin(2 * phase) + 0.4 * Sin(3 * phase)) * Math.Pow(Sin(15 * t), 4))
+        Tone(0.55, t => 190 - 50 * t, (phase, t) =>
+            (Sin(phase) + 0.6 * Sin(2 * phase) + 0.4 * Sin(3 * phase)) * Math.Pow(Sin(15 * t), 4))
             .Decay(0.13);
 
     static Track Applause(Track t)

@@ -21,7 +21,8 @@ public static class Foley
         public float[] Clap() => track.Noise(0.07).BandPass(track.Between(800, 2400), 2.2).Decay(track.Between(0.005, 0.011));
 
         public Track Sparkle(double from, double to, int count, double gain = 0.15) =>
-            track.Scatter(count, from, to, () => Modes(track.Any(sparklePitches), (1, 1, 0.07), (2.76, 0.2, 0.02)), gain, lastGain: 0.3);
+            track.Scatter(count, from, to, () =>
+                Modes(track.Any(sparklePitches), (1, 1, 0.07), (2.76, 0.2, 0.02)), gain, lastGain: 0.3);
 
         /// <summary>Wood under strain: it slips and sticks, faster as the load grows.</summary>
         public Track Creak(double at, double seconds, double fromRate, double toRate, double gain = 1)
@@ -52,14 +53,16 @@ public static class Foley
             double pitch = track.Between(low, high), syllable = track.Between(0.07, 0.17);
             double slide = track.Any([0.65, 0.8, 1.25, 1.45]), drift = track.Between(0.85, 1.12);
             double seconds = syllable * (int)track.Between(3, 8);
-            return Tone(seconds, t => Glide(pitch, pitch * slide, t / syllable % 1) * Glide(1, drift, t / seconds) + 90 * Sin(70 * t))
+            return Tone(seconds, t =>
+                Glide(pitch, pitch * slide, t / syllable % 1) * Glide(1, drift, t / seconds) + 90 * Sin(70 * t))
                 .Shape(t => Math.Pow(Math.Max(0, Sin(t / syllable % 1 * 0.75)), 2) * (0.5 + 0.5 * Sin(t / seconds / 2)));
         }
 
         /// <summary>A cry with a rough throat: a gull when high, a crow when low.</summary>
         public float[] Cry(double pitch, double seconds, int times) =>
             Tone(seconds * times, t => pitch * (0.8 + 0.25 * Sin(Math.Sqrt(t / seconds % 1) / 2)),
-                    (phase, t) => (0.5 * Sin(phase) + Sin(2 * phase) + 0.6 * Sin(3 * phase) + 0.2 * Sin(4 * phase)) * (1 + 0.35 * Sin(83 * t)))
+                    (phase, t) => (0.5 * Sin(phase) + Sin(2 * phase) + 0.6 * Sin(3 * phase) + 0.2 * Sin(4 * phase))
+                        * (1 + 0.35 * Sin(83 * t)))
                 .Shape(t => Math.Pow(Math.Max(0, Sin(t / seconds % 1 * 0.62)), 1.5) * Math.Exp(-t));
 
         public float[] Drip(double low, double high)
@@ -74,7 +77,8 @@ public static class Foley
             double offset = track.Between(0, 1);
             double Gust(double t) => 0.6 * Sin(2 * t / track.Seconds + offset) + 0.4 * Sin(5 * t / track.Seconds + offset * 3);
             return track.Bed(
-                noise => noise.Filter(t => pitch * (1 + 0.3 * Gust(t)), sharpness, band: 1).LowPass(pitch * 3).Shape(t => 1 + 0.5 * Gust(t)),
+                noise => noise.Filter(t => pitch * (1 + 0.3 * Gust(t)), sharpness, band: 1).LowPass(pitch * 3)
+                    .Shape(t => 1 + 0.5 * Gust(t)),
                 gain * Math.Sqrt(sharpness));
         }
     }

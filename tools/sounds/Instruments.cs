@@ -8,17 +8,20 @@ public static class Instruments
     public static float[] Lute(double pitch, double ring = 0.45) => Modes(pitch,
     [
         // Plucked a fifth of the way along; the higher a partial, the sooner it dies.
-        .. Enumerable.Range(1, 16).Select(n => (n * (1 + 0.00008 * n * n), Sin(n * 0.095) / Math.Pow(n, 1.25), ring / (1 + 0.38 * (n - 1)))),
+        .. Enumerable.Range(1, 16)
+        .Select(n => (n * (1 + 0.00008 * n * n), Sin(n * 0.095) / Math.Pow(n, 1.25), ring / (1 + 0.38 * (n - 1)))),
     ]);
 
-    public static float[] Harp(double pitch) => Modes(pitch, (1, 1, 0.4), (2, 0.35, 0.22), (3, 0.16, 0.12), (4, 0.07, 0.07), (5, 0.03, 0.04));
+    public static float[] Harp(double pitch) =>
+        Modes(pitch, (1, 1, 0.4), (2, 0.35, 0.22), (3, 0.16, 0.12), (4, 0.07, 0.07), (5, 0.03, 0.04));
 
     public static float[] Bell(double pitch) =>
         Modes(pitch, (1, 1, 0.3), (1.003, 0.3, 0.36), (2, 0.2, 0.16), (3.01, 0.14, 0.1), (4.17, 0.09, 0.05), (5.43, 0.05, 0.03));
 
     public static float[] Marimba(double pitch) => Modes(pitch, (1, 1, 0.13), (3.98, 0.3, 0.035), (9.2, 0.08, 0.012));
 
-    public static float[] WoodBlock(double pitch) => Modes(pitch, (1, 1, 0.018), (1.83, 0.5, 0.012), (2.9, 0.35, 0.007), (4.6, 0.2, 0.004));
+    public static float[] WoodBlock(double pitch) =>
+        Modes(pitch, (1, 1, 0.018), (1.83, 0.5, 0.012), (2.9, 0.35, 0.007), (4.6, 0.2, 0.004));
 
     public static float[] Coin(double pitch) =>
         Modes(pitch, (1, 1, 0.06), (1.51, 0.6, 0.05), (2.32, 0.45, 0.035), (2.97, 0.25, 0.02), (3.9, 0.15, 0.01));
@@ -42,7 +45,8 @@ public static class Instruments
         Section(pitch, seconds + 0.5, detune: 0.004).LowPass(1300).Fade(0.5, 0.6);
 
     public static float[] Drum(double pitch, double decay = 0.09) =>
-        Tone(decay * 6, t => pitch * (1 + 1.1 * Math.Exp(-t * 55)), (phase, t) => Sin(phase) + 0.4 * Math.Exp(-t * 30) * Sin(phase * 2.3))
+        Tone(decay * 6, t => pitch * (1 + 1.1 * Math.Exp(-t * 55)), (phase, t) =>
+            Sin(phase) + 0.4 * Math.Exp(-t * 30) * Sin(phase * 2.3))
             .Decay(decay);
 
     static double Vibrato(double t) => 0.005 * Math.Clamp((t - 0.18) * 3, 0, 1) * Sin(5.3 * t);

@@ -11,7 +11,8 @@ public readonly record struct Levels(double Peak, double Loudness, double Seam)
             .. Enumerable.Range(0, clip.Channels).Select(side =>
                 Enumerable.Range(0, clip.Frames).Select(i => clip.Samples.Span[i * clip.Channels + side] / 32768f).ToArray()),
         ];
-        return new(20 * Math.Log10(channels.Max(channel => channel.Max(Math.Abs))), channels.Max(LoudnessOf), channels.Max(SeamOf));
+        float peak = channels.Max(channel => channel.Max(Math.Abs));
+        return new(20 * Math.Log10(peak), channels.Max(LoudnessOf), channels.Max(SeamOf));
     }
 
     /// <summary>The power of the loudest fifth of a second, less the rumble that the ear barely counts.</summary>
@@ -33,7 +34,8 @@ public readonly record struct Levels(double Peak, double Loudness, double Seam)
     {
         const int reach = 100;
         float[] around = [.. signal[^reach..], .. signal[..reach]];
-        float largestStep = Enumerable.Range(1, around.Length - 1).Where(i => i != reach).Max(i => Math.Abs(around[i] - around[i - 1]));
+        float largestStep = Enumerable.Range(1, around.Length - 1).Where(i => i != reach)
+            .Max(i => Math.Abs(around[i] - around[i - 1]));
         return Math.Abs(signal[0] - signal[^1]) / Math.Max(largestStep, 1f / short.MaxValue);
     }
 }

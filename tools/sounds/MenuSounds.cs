@@ -13,7 +13,8 @@ public static class MenuSounds
             .Add(0, t.Whoosh(0.7, 400, 3000, peak: 0.6), 0.2).Room(0.25, 1.3)),
         new(AudioName.SearchBattleTurnHeadIcon, 0.1, -29, t => t.Add(0, WoodBlock(1175))),
         new(AudioName.PlateTurn, 0.1, -28, t => Peg(t, 0, 1)),
-        new(AudioName.Luckyplate_Over, 1.2, -25, t => Enumerable.Range(0, 16).Aggregate(t, (track, peg) => Peg(track, peg * 0.075, peg))
+        new(AudioName.Luckyplate_Over, 1.2, -25, t =>
+            Enumerable.Range(0, 16).Aggregate(t, (track, peg) => Peg(track, peg * 0.075, peg))
             .Play("D5 F#5 A5 D6 E5 A5 C#6 E6", 0.15, (pitch, _) => Marimba(pitch), 0.25)) { Loops = true },
         new(AudioName.PlateStopReward, 1.7, -16, t => t
             .Play("A5 B5 C#6 D6", 0.08, (pitch, _) => Bell(pitch))
@@ -29,14 +30,17 @@ public static class MenuSounds
         new(AudioName.BlueCard, 1.2, -18, t => Card(t.Sparkle(0.25, 0.7, 6), "F#5 A5 D6 E6", Bell)),
         new(AudioName.YellowCard, 1.7, -16, t => Card(
             t.Roll(0.3, "D4 A4 F#5", 0, pitch => Horn(pitch, 0.6), 0.6).Sparkle(0.3, 1.2, 16, 0.3), "D5 F#5 A5 D6 F#6 A6", Bell)),
-        new(AudioName.BowEffect, 0.9, -20, t => t.Creak(0, 0.2, 40, 90, 0.3).Roll(0.18, "D3 A3 D4", 0.025, pitch => Lute(pitch, 0.25))),
+        new(AudioName.BowEffect, 0.9, -20, t => t
+            .Creak(0, 0.2, 40, 90, 0.3).Roll(0.18, "D3 A3 D4", 0.025, pitch => Lute(pitch, 0.25))),
         new(AudioName.ArrowEffect, 0.5, -21, t => t
             .Add(0, t.Whoosh(0.2, 1500, 5000, peak: 0.7), 0.5).Roll(0.17, "A5 E6 B5", 0.04, WoodBlock).Room(0.08, 0.4)),
         new(AudioName.GunSightEffect, 0.7, -21, t => t
             .Roll(0, "E6 F#6 A6", 0.055, WoodBlock, 0.7).Add(0.19, Coin(1175)).Add(0.19, WoodBlock(500)).Room(0.1, 0.5)),
-        new(AudioName.SightBeadEffect, 0.9, -22, t => t.Add(0, WoodBlock(1500), 0.6).Roll(0.05, "E6 A6", 0.08, Bell, 0.5).Room(0.12, 0.7)),
+        new(AudioName.SightBeadEffect, 0.9, -22, t => t
+            .Add(0, WoodBlock(1500), 0.6).Roll(0.05, "E6 A6", 0.08, Bell, 0.5).Room(0.12, 0.7)),
         new(AudioName.SkinEffect, 1, -21, t => t
-            .Add(0, t.Whoosh(0.3, 500, 2200)).Roll(0.15, "A4 D5 F#5 A5", 0.04, Harp, 0.4).Sparkle(0.3, 0.6, 4, 0.1).Room(0.15, 0.8)),
+            .Add(0, t.Whoosh(0.3, 500, 2200)).Roll(0.15, "A4 D5 F#5 A5", 0.04, Harp, 0.4).Sparkle(0.3, 0.6, 4, 0.1)
+            .Room(0.15, 0.8)),
     ];
 
     static Track Peg(Track t, double at, int index) =>

@@ -56,7 +56,8 @@ public static class Music
                 t.Add(at, t.Shaker(), (eighth % 2 == 0 ? 0.06 : 0.12) * (refrain ? 1.4 : 0.8), pan: 0.6);
             }
 
-            t.Add(start, Bass(chord[0] / 2, AirBeat * 1.9), 0.4).Add(start + 2 * AirBeat, Bass(chord[1] / 2, AirBeat * 1.9), 0.28);
+            t.Add(start, Bass(chord[0] / 2, AirBeat * 1.9), 0.4)
+                .Add(start + 2 * AirBeat, Bass(chord[1] / 2, AirBeat * 1.9), 0.28);
             t.Add(start, Drum(68), 0.3).Add(start + 2.5 * AirBeat, Drum(82), 0.16);
             t.Add(start + AirBeat, WoodBlock(587), 0.07, pan: 0.3).Add(start + 3 * AirBeat, WoodBlock(587), 0.09, pan: 0.3);
             t.Add(start, Strings(chord[2], 4 * AirBeat), refrain ? 0.15 : 0.07, pan: -0.6);

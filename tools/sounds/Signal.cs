@@ -83,7 +83,8 @@ public static class Signal
         public float[] BandPass(double centre, double sharpness) => signal.Filter(_ => centre, sharpness, band: 1);
 
         /// <summary>A state-variable filter, which stays stable while its frequency sweeps.</summary>
-        public float[] Filter(Func<double, double> frequencyAt, double sharpness, double low = 0, double band = 0, double high = 0)
+        public float[] Filter(Func<double, double> frequencyAt, double sharpness, double low = 0, double band = 0,
+            double high = 0)
         {
             double damping = 1 / sharpness, first = 0, second = 0;
             for (int i = 0; i < signal.Length; i++)

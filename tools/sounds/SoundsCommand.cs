@@ -24,6 +24,7 @@ public static class SoundsCommand
         Wav.Write(Path.Combine(directory.FullName, clip.Name + ".wav"), clip);
 
         var levels = Levels.Of(clip);
-        return $"{clip.Name,-34} {clip.Length,7:F2} {levels.Peak,8:F1} {levels.Loudness,12:F1}" + (recipe.Loops ? $" {levels.Seam,5:F2}" : "");
+        return $"{clip.Name,-34} {clip.Length,7:F2} {levels.Peak,8:F1} {levels.Loudness,12:F1}"
+            + (recipe.Loops ? $" {levels.Seam,5:F2}" : "");
     }
 }

@@ -32,7 +32,8 @@ public static class ContactSheet
         {
             int x = Gap + index % Columns * (Width + Gap), y = Caption + index / Columns * (Caption + Height);
             using var shot = SKImage.FromEncodedData(file);
-            canvas.DrawImage(shot, SKRect.Create(x, y, Width, Height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            canvas.DrawImage(shot, SKRect.Create(x, y, Width, Height),
+                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             canvas.DrawText(Path.GetFileNameWithoutExtension(file), x, y - 7, SKTextAlign.Left, font, white);
         }
 

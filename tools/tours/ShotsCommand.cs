@@ -21,7 +21,8 @@ public static class ShotsCommand
         };
         only.AcceptOnlyFromAmong([.. Tour.All.Select(tour => tour.Name)]);
 
-        var command = new Command("shots", "Play to every screen and write a picture of each.") { folder, only, scene, language, size };
+        var command =
+            new Command("shots", "Play to every screen and write a picture of each.") { folder, only, scene, language, size };
         command.SetAction(given =>
         {
             var tours = given.GetValue(scene) is { } name

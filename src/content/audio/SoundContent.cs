@@ -18,7 +18,8 @@ public static class SoundContent
     ]);
 
     // The plate's tune is started as a single play, and must last as long as the player stays.
-    static SceneObject Sound(AudioClip clip) => new(clip.Name, new AudioSource { Clip = clip, Loop = clip.Name == AudioName.Luckyplate_BGM });
+    static SceneObject Sound(AudioClip clip) =>
+        new(clip.Name, new AudioSource { Clip = clip, Loop = clip.Name == AudioName.Luckyplate_BGM });
 
     sealed class SceneMusic : Component
     {

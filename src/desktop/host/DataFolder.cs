@@ -1,6 +1,8 @@
 namespace Vorlane.Tovalin.Desktop;
 
-/// <summary>The folder for saves and logs, held against other copies of the game, which would overwrite each other's saves.</summary>
+/// <summary>
+/// The folder for saves and logs, held against other copies of the game, which would overwrite each other's saves.
+/// </summary>
 public sealed class DataFolder : IDisposable
 {
     readonly FileStream claim;
@@ -8,7 +10,8 @@ public sealed class DataFolder : IDisposable
     DataFolder(string path, FileStream claim) => (Path, this.claim) = (path, claim);
 
     public static string PerUser => System.IO.Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Tovalin");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify), "Tovalin");
 
     public string Path { get; }
 
@@ -23,7 +26,8 @@ public sealed class DataFolder : IDisposable
             writable = true;
 
             // The system lifts this lock when the process ends, however it ends.
-            return new(path, File.Open(System.IO.Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            string lockFile = System.IO.Path.Combine(path, "lock");
+            return new(path, File.Open(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
         catch (IOException) when (writable)
         {

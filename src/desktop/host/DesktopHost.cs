@@ -41,9 +41,9 @@ public static class DesktopHost
                 Log = log.Write,
                 SystemLanguage = SystemLocale.Language,
             });
-            Log.Info($"Tovalin {Application.Version} starts with seed {run.Options.Seed}, drawing with {window.Graphics.Renderer}");
+            Log.Info($"Tovalin {Application.Version} starts; seed {run.Options.Seed}; {window.Graphics.Renderer}");
 
-            if (Resources.LoadSprite("Logo_Emblem")?.VectorFile is { } icon)
+            if (VectorFileOf("Logo_Emblem") is { } icon)
                 window.SetIcon(icon);
             run.Provide<IClipboard>(new SystemClipboard());
             run.Provide<IImageCodec>(new SkiaImageCodec());
@@ -53,6 +53,7 @@ public static class DesktopHost
                 run.Provide<IAudioOutput>(speaker.Mixer);
 
             launch.Begin(run);
+            SvgPictures.Preload([.. Resources.SpriteNames.Select(VectorFileOf).OfType<string>()]);
             using var loop = new MainLoop(run, window, speaker);
             while (!signals.Received && !run.QuitRequested && loop.Turn())
             {
@@ -68,4 +69,6 @@ public static class DesktopHost
             return 1;
         }
     }
+
+    static string? VectorFileOf(string sprite) => Resources.LoadSprite(sprite)?.VectorFile;
 }

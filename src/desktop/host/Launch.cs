@@ -28,7 +28,9 @@ public sealed record Launch(string? Scene = null, bool DebugWindows = false)
         ?? throw new StartupException(
             $"There is no scene \"{Scene}\"; the scenes are {string.Join(", ", content.Scenes.Select(scene => scene.Name))}.");
 
-    /// <summary>Gives a new run its fonts, its phone services and its scene, and then the resume that a phone sends at start.</summary>
+    /// <summary>
+    /// Gives a new run its fonts, its phone services and its scene, and then the resume that a phone sends at start.
+    /// </summary>
     public void Begin(Run run)
     {
         Ui.Fonts = SystemFonts.Shared;

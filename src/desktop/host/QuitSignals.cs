@@ -11,7 +11,8 @@ public sealed class QuitSignals : IDisposable
     public QuitSignals()
     {
         PosixSignal[] signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
-        registrations = [.. signals.Select(signal => PosixSignalRegistration.Create(signal, context => context.Cancel = received = true))];
+        registrations =
+            [.. signals.Select(signal => PosixSignalRegistration.Create(signal, context => context.Cancel = received = true))];
     }
 
     public bool Received => received;

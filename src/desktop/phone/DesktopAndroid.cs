@@ -37,5 +37,6 @@ public sealed class DesktopAndroid : IAndroidActivity, IPublisherActivityUtility
     public void KillApplication() => Application.Quit();
 
     static void Answer(JavaMessage message) => Run.Current.Post(() =>
-        Scenes.FindByName(nameof(AndroidUtility))?.SendMessage(nameof(AndroidUtility.NotifyCallback), JsonSerializer.Serialize(message)));
+        Scenes.FindByName(nameof(AndroidUtility))?.SendMessage(nameof(AndroidUtility.NotifyCallback),
+            JsonSerializer.Serialize(message)));
 }

@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Vorlane.Tovalin.Desktop;
 
-/// <summary>The publisher's module on a desktop. Reports become JSON lines in the data folder; nothing leaves the machine.</summary>
+/// <summary>
+/// The publisher's module on a desktop. Reports become JSON lines in the data folder; nothing leaves the machine.
+/// </summary>
 public sealed class LocalPublisher(string dataFolder) : IKestrumModule, IPublisherCrashReporter
 {
     public const string FileName = "reports.jsonl";

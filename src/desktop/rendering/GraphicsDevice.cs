@@ -14,7 +14,8 @@ public sealed class GraphicsDevice : IDisposable
         Renderer = Gl.GetStringS(StringName.Renderer);
 
         // GLX answers every name with a stub, and Skia would call the EGL ones.
-        skiaFunctions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        skiaFunctions = GRGlInterface.CreateOpenGl(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         Skia = GRContext.CreateGl(skiaFunctions)
             ?? throw new StartupException($"Tovalin cannot draw with this machine's OpenGL driver ({Renderer}).");
     }

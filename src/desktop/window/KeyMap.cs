@@ -8,7 +8,7 @@ public static class KeyMap
 {
     static readonly SDL_Keymod shortcutModifier = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
 
-    public static Key? Find(SDL_Keycode code, SDL_Keymod modifiers) => (code, Shortcut: (modifiers & shortcutModifier) != 0) switch
+    public static Key? Find(SDL_Keycode code, SDL_Keymod modifiers) => (code, IsShortcut(modifiers)) switch
     {
         (SDLK_ESCAPE or SDLK_AC_BACK, _) => Key.Escape,
         (SDLK_RETURN or SDLK_KP_ENTER, _) => Key.Enter,
@@ -28,4 +28,6 @@ public static class KeyMap
         (SDLK_V, true) => Key.Paste,
         _ => null,
     };
+
+    static bool IsShortcut(SDL_Keymod modifiers) => (modifiers & shortcutModifier) != 0;
 }

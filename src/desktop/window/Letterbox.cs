@@ -18,7 +18,9 @@ public readonly record struct Letterbox(int X, int Y, int Width, int Height, int
         return new((windowWidth - width) / 2, (windowHeight - height) / 2, width, height, windowWidth, windowHeight);
     }
 
-    /// <summary>From pixels off the window's top left to the engine's screen units. The result may lie outside the screen.</summary>
+    /// <summary>
+    /// From pixels off the window's top left to the engine's screen units. The result may lie outside the screen.
+    /// </summary>
     public Vector2 ToScreen(Vector2 windowPixel) => (windowPixel - BottomLeft) / PixelsPerUnit;
 
     public Vector2 ToWindow(Vector2 screenPoint) => BottomLeft + screenPoint * PixelsPerUnit;

@@ -1,6 +1,8 @@
 namespace Vorlane.Engine;
 
-/// <summary>Plays one clip at a time. Its position follows the run's steps, so it behaves alike with and without a device.</summary>
+/// <summary>
+/// Plays one clip at a time. Its position follows the run's steps, so it behaves alike with and without a device.
+/// </summary>
 public sealed class AudioSource : Component
 {
     Voice? voice;

@@ -17,7 +17,8 @@ public sealed class AdvertisementTests : RunTest
         Run.Provide<IAdWrapper>(wrapper);
         GameDataSet.Instance.Init();
         PlatformContent.Services().Spawn();
-        Spawn(new GameAudioManager(), new SceneObject("music", music)).Require<GameAudioManager>().PlaySingleLoopAudio("music", true);
+        Spawn(new GameAudioManager(), new SceneObject("music", music)).Require<GameAudioManager>()
+            .PlaySingleLoopAudio("music", true);
     }
 
     static AdvertisementManager Ads => AdvertisementManager.Instance;
@@ -92,7 +93,11 @@ public sealed class AdvertisementTests : RunTest
     {
         SceneObject ready = new(), unready = new();
         Preload();
-        Host(new ADButtonHide { hideItems = [new() { ID = "FreeGold", hideList = [ready] }, new() { ID = "?", hideList = [unready] }] });
+        Host(new ADButtonHide
+        {
+            hideItems = [new() { ID = "FreeGold", hideList = [ready] },
+            new() { ID = "?", hideList = [unready] }]
+        });
         Assert.Equal((true, false), (ready.Active, unready.Active));
     }
 

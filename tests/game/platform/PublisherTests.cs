@@ -57,7 +57,8 @@ public sealed class PublisherTests : RunTest
     public void OnlineTimeIsReportedOnceForEachSession()
     {
         Start();
-        foreach (var (seconds, paused) in ((int, bool)[])[(0, false), (40, true), (60, false), (10, true), (300, false), (7, true)])
+        (int, bool)[] notifications = [(0, false), (40, true), (60, false), (10, true), (300, false), (7, true)];
+        foreach (var (seconds, paused) in notifications)
         {
             WallClock.Advance(TimeSpan.FromSeconds(seconds));
             Run.SetPaused(paused);
@@ -70,7 +71,8 @@ public sealed class PublisherTests : RunTest
     public void ReportTextsAreEscaped()
     {
         Assert.Equal("{}", KestrumSDKManager.DictionaryToJson(null));
-        Assert.Equal("""{"k\"":"a\\b\n"}""", KestrumSDKManager.DictionaryToJson(new Dictionary<string, string> { ["k\""] = "a\\b\n" }));
+        Assert.Equal(
+            """{"k\"":"a\\b\n"}""", KestrumSDKManager.DictionaryToJson(new Dictionary<string, string> { ["k\""] = "a\\b\n" }));
     }
 
     [Fact]

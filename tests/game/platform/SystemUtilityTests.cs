@@ -25,5 +25,6 @@ public sealed class SystemUtilityTests : RunTest
     [InlineData("1.10.0", 11000)]
     [InlineData("1.2", 0)]
     [InlineData("1.2.beta", 0)]
-    public void AVersionCodeNeedsThreeNumbers(string version, int code) => Assert.Equal(code, SystemUtility.VersionCodeOf(version));
+    public void AVersionCodeNeedsThreeNumbers(string version, int code) =>
+        Assert.Equal(code, SystemUtility.VersionCodeOf(version));
 }

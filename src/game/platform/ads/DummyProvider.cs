@@ -1,6 +1,8 @@
 namespace Vorlane.Tovalin;
 
-/// <summary>A provider whose every ad is watched at once. It cannot be driven by the facade, which initialises and updates.</summary>
+/// <summary>
+/// A provider whose every ad is watched at once. It cannot be driven by the facade, which initialises and updates.
+/// </summary>
 public sealed class DummyProvider : IAdProvider
 {
     public event Action<AdsResult>? CloseEvent;

@@ -43,7 +43,8 @@ public sealed class AndroidUtility : Component, ISystemUtility
     /// <param name="json">A <see cref="JavaMessage"/>.</param>
     public void NotifyCallback(string json)
     {
-        var message = JsonConvert.DeserializeObject<JavaMessage>(json, new JsonSerializerSettings { DateParseHandling = DateParseHandling.None });
+        var message = JsonConvert.DeserializeObject<JavaMessage>(json,
+            new JsonSerializerSettings { DateParseHandling = DateParseHandling.None });
         if (message?.method is { } method && messageHandlers.TryGetValue(method, out var handler))
             handler(message.args ?? "");
         else if (enableDebug)

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Vorlane.Tovalin;
 
-/// <summary>Calls into the publisher's module for one wrapper class. Any failure, a missing module too, is only a warning.</summary>
+/// <summary>
+/// Calls into the publisher's module for one wrapper class. Any failure, a missing module too, is only a warning.
+/// </summary>
 sealed class GuardedModule(string moduleName, string wrapperClass)
 {
     public void Call(Action<IKestrumModule> call, [CallerMemberName] string wrapper = "")

@@ -11,7 +11,8 @@ public sealed class KestrumSDKManager
 
     public static bool isInitKestrumSDK => pumping.Value;
 
-    public static string DictionaryToJson(IReadOnlyDictionary<string, string>? dic) => dic is null ? "{}" : JsonConvert.SerializeObject(dic);
+    public static string DictionaryToJson(IReadOnlyDictionary<string, string>? dic) =>
+        dic is null ? "{}" : JsonConvert.SerializeObject(dic);
 
     public void SetDebug(bool debug) => libNativeKestrumSDK.KestrumSDKManagerSetDebug(debug);
 

@@ -27,9 +27,11 @@ public sealed partial class KestrumSdkHandler
         Report("newbie_guide", ("stepid", stepId), ("substepid", subStepId));
     }
 
-    public static void ReportProcess(int type, int win, int star) => Report("process", ("type", type), ("win", win), ("star", star));
+    public static void ReportProcess(int type, int win, int star) =>
+        Report("process", ("type", type), ("win", win), ("star", star));
 
-    public static void ReportAdAction(string scene, AdAction action) => Report("adv_action", ("scene", scene), ("action", (int)action));
+    public static void ReportAdAction(string scene, AdAction action) =>
+        Report("adv_action", ("scene", scene), ("action", (int)action));
 
     /// <summary>Tracks the 7th and the 15th finished battle, and counts this one.</summary>
     public static void ReportBattleTimes()
@@ -42,7 +44,12 @@ public sealed partial class KestrumSdkHandler
 
     static void Report(string eventName, params (string Key, IConvertible Value)[] values)
     {
-        var basicInfo = new Dictionary<string, string> { ["event"] = eventName, ["roleid"] = "", [CreateTimeKey] = State.UserCreateTime };
+        var basicInfo = new Dictionary<string, string>
+        {
+            ["event"] = eventName,
+            ["roleid"] = "",
+            [CreateTimeKey] = State.UserCreateTime,
+        };
         var eventDesc = values.ToDictionary(entry => entry.Key, entry => entry.Value.ToString(CultureInfo.InvariantCulture));
         if (State.EnableDebug)
             Log.Info($"Report {eventName}: {KestrumSDKManager.DictionaryToJson(eventDesc)}");

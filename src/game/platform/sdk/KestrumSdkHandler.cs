@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Vorlane.Tovalin;
 
-/// <summary>Starts the ads, the analytics and the publisher's module, and reports the life of the game to the publisher.</summary>
+/// <summary>
+/// Starts the ads, the analytics and the publisher's module, and reports the life of the game to the publisher.
+/// </summary>
 public sealed partial class KestrumSdkHandler : Component
 {
     const string CreateTimeKey = "usercreatetime";
@@ -72,7 +74,8 @@ public sealed partial class KestrumSdkHandler : Component
             StoredSettings.SetString(CreateTimeKey, State.UserCreateTime);
             Track("login");
         }
-        else if (!StoredSettings.HasKey(SecondDayKey) && unchecked(Tenths - StoredSettings.GetInt(CreateTimeKey)) is >= 86_400 and var age)
+        else if (!StoredSettings.HasKey(SecondDayKey)
+            && unchecked(Tenths - StoredSettings.GetInt(CreateTimeKey)) is >= 86_400 and var age)
         {
             bool inTime = age <= 172_800;
             if (inTime)

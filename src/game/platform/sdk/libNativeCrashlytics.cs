@@ -15,5 +15,6 @@ public static class libNativeCrashlytics
     }
 
     public static void KestrumCrashlyticsManagerInstall() =>
-        guard.Call(module => module.KestrumCrashlyticsManager_InstallCrashlytics(), "KestrumCrashlyticsManagerInstallCrashlytics");
+        guard.Call(module =>
+            module.KestrumCrashlyticsManager_InstallCrashlytics(), "KestrumCrashlyticsManagerInstallCrashlytics");
 }

@@ -47,7 +47,8 @@ public class DummyServiceProvider : Component, IServiceProvider
         return "USD";
     }
 
-    public decimal GetLocalizedPrice(string productID) => productCollection.GetProductDataByProductID(productID)?.defaultPrice ?? 0;
+    public decimal GetLocalizedPrice(string productID) =>
+        productCollection.GetProductDataByProductID(productID)?.defaultPrice ?? 0;
 
     public virtual void ExitGame() => Application.Quit();
 

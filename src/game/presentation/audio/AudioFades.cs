@@ -33,7 +33,8 @@ public static class AudioFades
         done?.Invoke();
     }
 
-    public static IEnumerator<Wait> InHoldOut(AudioSource source, float inDuration, float outDuration, float waitTime, float volume)
+    public static IEnumerator<Wait> InHoldOut(AudioSource source, float inDuration, float outDuration, float waitTime,
+        float volume)
     {
         yield return Wait.For(In(source, inDuration, volume));
         yield return Wait.Seconds(waitTime);

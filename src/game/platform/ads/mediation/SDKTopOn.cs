@@ -78,8 +78,11 @@ public sealed class SDKTopOn : Component
 
     sealed record AdsRequestInfo(AdsType _adsType, string _placementId, AdCallbackHandler _callback)
     {
-        public void OnCallback(string? adsType, string? funcName, string? jsonMsg) =>
-            _callback(adsType == nameof(AdsType.rewardedVideo) ? AdsType.rewardedVideo : AdsType.banner, _placementId, funcName, jsonMsg);
+        public void OnCallback(string? adsType, string? funcName, string? jsonMsg)
+        {
+            var type = adsType == nameof(AdsType.rewardedVideo) ? AdsType.rewardedVideo : AdsType.banner;
+            _callback(type, _placementId, funcName, jsonMsg);
+        }
     }
 
     sealed class TopOnCallbackProxy(ConcurrentDictionary<string, AdsRequestInfo> requests) : IAdWrapperListener

@@ -15,7 +15,8 @@ public sealed class TopOnManager
 
     public void SetTopValue(BannerAdPostion position, float value) => adapter.SetTopValue(position, value);
 
-    public void LoadAd(AdsType adType, string placementId, AdCallbackHandler callback) => adapter.LoadAd(adType, placementId, callback);
+    public void LoadAd(AdsType adType, string placementId, AdCallbackHandler callback) =>
+        adapter.LoadAd(adType, placementId, callback);
 
     public bool IsAdReady(AdsType adType, string placementId) => adapter.IsAdReady(adType, placementId);
 

@@ -89,7 +89,8 @@ public sealed partial class TopOnProvider : IAdProvider
 
     static AdvertisementItem? RowOf(string adId) => GameDataSet.Instance.GetAdvertisementItemData(adId);
 
-    static string? PlacementOf(string adId) => adId is not "" && RowOf(adId)?.PlacementId is { Length: > 0 } placement ? placement : null;
+    static string? PlacementOf(string adId) =>
+        adId is not "" && RowOf(adId)?.PlacementId is { Length: > 0 } placement ? placement : null;
 
     void ShowBanner()
     {
