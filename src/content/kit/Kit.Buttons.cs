@@ -46,7 +46,7 @@ public static partial class Kit
     /// <summary>A tab of the bottom bar, which rises out of it while it is lit.</summary>
     public static SceneObject BarTab(Source icon, Source caption, float width = 132) => TabOf(caption.Value, width, BarHeight,
         Card(Tone.Blue).Fill(-4, -26, -4, -30).With(Icon(icon, 92).At(Anchor.Top, 0, -8).PopsIn()),
-        Group("Idle", Icon(icon, 68).At(Anchor.Top, 0, -8)))
+        Group("Idle", Icon(icon, 74).At(Anchor.Top, 0, -5)))
         .With(Label(caption, 22).OnOneLine().Along(Anchor.Bottom, 34, 3, 2));
 
     static SceneObject TabOf(string name, float width, float height, SceneObject lit, SceneObject idle) =>

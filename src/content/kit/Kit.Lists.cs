@@ -26,7 +26,8 @@ public static partial class Kit
             new Mask(),
             content.Along(Anchor.Top, content.RectTransform.sizeDelta.Y),
             Group("Scrollbar", scrollbar, thumb).Along(Anchor.Right, 14),
-            new ScrollRect { Content = content.RectTransform, Scrollbar = scrollbar });
+            new ScrollRect { Content = content.RectTransform, Scrollbar = scrollbar },
+            new EachFrame(() => thumb.Active = scrollbar.Size < 1));
     }
 
     /// <summary>Pages side by side that snap into place. They are the children of <paramref name="pages"/>, a plain group.</summary>

@@ -2,11 +2,16 @@ namespace Vorlane.Tovalin.Content;
 
 public static partial class GalleryScene
 {
+    // The camera looks down, so that the horizon and the boards stand above the pages.
     static SceneObject Range() => new("Range",
-        new Sky(),
-        new SceneObject("Camera", new Transform { LocalPosition = new(0, 1.6f, 0) }, new Camera()),
-        new SceneObject("Ground", new MeshRenderer(Mesh.Build(mesh => mesh.Box(new(0, -1, 0), new(400, 2, 400), 0x7cc850)))),
-        new SceneObject("Petals", new Transform { LocalPosition = new(0, 6, 9) }, new ParticleSystem
+        Arenas.Meadow.Build(),
+        new SceneObject("Camera",
+            new Transform { LocalPosition = new(0, 2, 0), LocalRotation = Rotation.Around(Vector3.UnitX, 11) },
+            new Camera { FieldOfView = 45 }),
+        Board(RingBoard.Standard, new(0, 0, 17)),
+        Board(RingBoard.Small, new(-3.4f, 0, 22)),
+        Board(RingBoard.Large, new(4.6f, 0, 32)),
+        Rig.Node("Petals", new(0, 4.5f, 9), new ParticleSystem
         {
             Looping = true,
             Prewarm = true,
@@ -21,4 +26,10 @@ public static partial class GalleryScene
             Tumble = 2,
             Colors = [Palette.Gold, Palette.Red, Color.White],
         }));
+
+    static SceneObject Board(RingBoard board, Vector3 position) => Rig.Node("Board", position,
+        new MeshRenderer(Mesh.Build(mesh => TargetStands.Easel(mesh, board))),
+        Rig.Node("Straw", new(0, board.Height, 0), new MeshRenderer(board.Straw)),
+        Rig.Node("Face", new(0, board.Height, 0), new MeshRenderer(board.Face)),
+        TargetStands.Shadow(board.Radius));
 }
