@@ -95,8 +95,7 @@ public sealed class AdvertisementTests : RunTest
         Preload();
         Host(new ADButtonHide
         {
-            hideItems = [new() { ID = "FreeGold", hideList = [ready] },
-            new() { ID = "?", hideList = [unready] }]
+            hideItems = [new() { ID = "FreeGold", hideList = [ready] }, new() { ID = "?", hideList = [unready] }],
         });
         Assert.Equal((true, false), (ready.Active, unready.Active));
     }
