@@ -32,6 +32,7 @@ public sealed class LevelChapterModel(int levelID) : BindableObject
 
     void Play()
     {
+        UserManager.Instance.LocalUser.CurLevelData = CurLevelData;
         GameAudioManager.Instance?.StopSingleLoopAudio("main_bgm", true);
         Scenes.LoadAsync(CurLevelData.SceneName);
     }

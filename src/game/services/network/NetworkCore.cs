@@ -110,7 +110,7 @@ public sealed class NetworkCore : IDisposable
             if (Handlers.GetHandler(id) is { } handler)
                 handler(im);
             else
-                logger.Warn("Unhandled data message, type: {0} size: {1} bytes", id, im.LengthBytes);
+                logger.Warn("Unhandled data message, type: {0} size: {1} bytes", (ClientServiceMsgType)id, im.LengthBytes);
         }
         catch (MalformedMessageException error)
         {

@@ -61,6 +61,11 @@ public sealed class GameStateManager
         return model;
     }
 
+    /// <summary>Whether as many battle boxes have begun unlocking as may do so at a time.</summary>
+    public bool IsGachaBoxUnlockArrivedLimit() =>
+        StateMsg.BattleGachaBoxItems.Values.Count(box => box.UnlockDate != TimeUtility.BattleGachaBoxInitDate())
+        >= GlobalStaticVariable.BattleGachaBoxUnlockLimit;
+
     public void GetDailyMissionItemAward(DailyMissionsItemModel item)
     {
         if (!item.IsDone || item.IsGetAward)

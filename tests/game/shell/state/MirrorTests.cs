@@ -87,6 +87,19 @@ public sealed class MirrorTests : RunTest
     }
 
     [Fact]
+    public void OnlyBoxesThatHaveBegunUnlockingCountTowardsTheLimit()
+    {
+        Server.AddBattleGachaBox(3, "0", TimeUtility.BattleGachaBoxInitDate());
+        for (int slot = 0; slot < GlobalStaticVariable.BattleGachaBoxUnlockLimit; slot++)
+        {
+            Assert.False(State.IsGachaBoxUnlockArrivedLimit());
+            Server.AddBattleGachaBox(slot, "0", TimeUtility.Now());
+        }
+
+        Assert.True(State.IsGachaBoxUnlockArrivedLimit());
+    }
+
+    [Fact]
     public void ModifiersAreAppliedOnceOverTheSavedBase()
     {
         var manager = GlobalManager.Instance;
