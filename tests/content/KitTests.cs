@@ -30,7 +30,8 @@ public sealed class KitTests : RunTest
     {
         (model.Number, model.Most) = (number, most);
 
-        var filling = Show(Kit.ProgressOf(Tone.Gold, nameof(Model.Number), nameof(Model.Most))).Part<Meter>().Object.RectTransform;
+        var filling = Show(Kit.ProgressOf(Tone.Gold, nameof(Model.Number), nameof(Model.Most))).Part<Meter>()
+            .Object.RectTransform;
 
         Assert.Equal(fraction, filling.AnchorMax.X);
         Assert.InRange(filling.WorldRect.Width, fraction == 0 ? 0 : 1, fraction == 0 ? 0 : 300);

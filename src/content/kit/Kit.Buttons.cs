@@ -14,7 +14,8 @@ public static partial class Kit
     public static SceneObject IconButton(Tone tone, Source icon, float size = 80) =>
         ButtonOf(tone, size, size, Icon(icon, size * 0.6f)).Named(icon.Value);
 
-    public static SceneObject BackButton() => IconButton(Tone.Blue, Icons.Back).Sized(92, 80).Named("Back").Sounding(ButtonSound.Back);
+    public static SceneObject BackButton() =>
+        IconButton(Tone.Blue, Icons.Back).Sized(92, 80).Named("Back").Sounding(ButtonSound.Back);
 
     public static SceneObject CloseButton() => IconButton(Tone.Red, Icons.Cross, 72).Named("Close").Sounding(ButtonSound.Back);
 

@@ -5,10 +5,12 @@ public static partial class Kit
     /// <summary>An on/off switch, joined both ways to a property if it is given one.</summary>
     public static SceneObject Toggle(string? path = null)
     {
-        var on = Group("On", Glossy(Tone.Green, Round), Icon(Icons.Tick, 34).At(Anchor.Left, 16, 0), Knob().At(Anchor.Right, 2, 0));
+        var on = Group("On", Glossy(Tone.Green, Round),
+            Icon(Icons.Tick, 34).At(Anchor.Left, 16, 0), Knob().At(Anchor.Right, 2, 0));
         var off = Group("Off", Groove(), Knob().At(Anchor.Left, -2, 0).Set<Shape>(knob => knob.color = Palette.Muted));
         var toggle = new Toggle { OnView = on, OffView = off };
-        return Piece(path ?? "Toggle", 120, 56, toggle, off, on, new ToggleClick(), path is null ? null : new ToggleBinder { path = path });
+        return Piece(path ?? "Toggle", 120, 56, toggle, off, on, new ToggleClick(),
+            path is null ? null : new ToggleBinder { path = path });
     }
 
     public static SceneObject Slider(string? path = null, float width = 360)

@@ -7,10 +7,13 @@ public static partial class Kit
         Listing(Column(spacing).Repeats(path, row), empty);
 
     /// <summary>Like <see cref="List"/>, in cells.</summary>
-    public static SceneObject GridList(string path, Func<SceneObject> item, Source empty, int columns, Vector2 cell, float spacing = 14) =>
+    public static SceneObject GridList(
+        string path, Func<SceneObject> item, Source empty, int columns, Vector2 cell, float spacing = 14) =>
         Listing(Grid(columns, cell, spacing).Repeats(path, item), empty);
 
-    /// <summary>Scrolls up and down over a <see cref="Column"/> or <see cref="Grid"/>, or over anything with a height of its own.</summary>
+    /// <summary>
+    /// Scrolls up and down over a <see cref="Column"/> or <see cref="Grid"/>, or over anything with a height of its own.
+    /// </summary>
     public static SceneObject Scroll(SceneObject content)
     {
         if (content.GetComponent<LayoutGroup>() is { } layout)
@@ -30,7 +33,9 @@ public static partial class Kit
             new EachFrame(() => thumb.Active = scrollbar.Size < 1));
     }
 
-    /// <summary>Pages side by side that snap into place. They are the children of <paramref name="pages"/>, a plain group.</summary>
+    /// <summary>
+    /// Pages side by side that snap into place. They are the children of <paramref name="pages"/>, a plain group.
+    /// </summary>
     /// <param name="step">The distance between two pages; less than the pager's width lets the neighbours peep in.</param>
     public static SceneObject Pager(SceneObject pages, float step = 0) => Group("Pager",
         new HitArea(),

@@ -15,7 +15,8 @@ public static partial class Kit
             .Sized(width, 52).Named($"{path}Counter");
         return addCommand is null
             ? counter
-            : counter.With(Piece("Add", 42, 42, Glossy(Tone.Green, 14), Icon(Icons.Plus, 28)).At(Anchor.Right, -4, 0)).OnTap(addCommand);
+            : counter.With(Piece("Add", 42, 42, Glossy(Tone.Green, 14), Icon(Icons.Plus, 28)).At(Anchor.Right, -4, 0))
+                .OnTap(addCommand);
     }
 
     /// <summary>A bar filled by a property that runs from 0 to 1.</summary>
@@ -26,10 +27,12 @@ public static partial class Kit
     }
 
     /// <summary>A bar filled by one property out of another.</summary>
-    public static SceneObject ProgressOf(Tone tone, string path, string maxPath, Source? text = null, float width = 300, float height = 36)
+    public static SceneObject ProgressOf(
+        Tone tone, string path, string maxPath, Source? text = null, float width = 300, float height = 36)
     {
         var meter = new Meter();
-        return Progress(tone, meter, text, width, height).Bind(path, meter, nameof(Meter.Value)).Bind(maxPath, meter, nameof(Meter.Max));
+        return Progress(tone, meter, text, width, height).Bind(path, meter, nameof(Meter.Value))
+            .Bind(maxPath, meter, nameof(Meter.Max));
     }
 
     /// <summary>A bar that code fills through its meter.</summary>
@@ -37,12 +40,15 @@ public static partial class Kit
         Piece("Progress", width, height,
             Groove(),
             Group("Track", Filling(tone).With(meter)).Fill(OutlineWidth),
-            text is { } words ? Label(words, (int)Math.Clamp(height * 0.66f, SmallestText, 30)).OnOneLine().Fill(8, -6, 8, -6) : null);
+            text is { } words
+                ? Label(words, (int)Math.Clamp(height * 0.66f, SmallestText, 30)).OnOneLine().Fill(8, -6, 8, -6)
+                : null);
 
     static Shape Groove() =>
         new() { Fill = Palette.Well.WithAlpha(0.85f), Radius = Round, Outline = Palette.Ink, OutlineWidth = OutlineWidth };
 
     static SceneObject Filling(Tone tone) => Group("Filling",
         new Shape { Top = tone.Top, Bottom = tone.Bottom, Radius = Round },
-        Group("Gloss", new Shape { Fill = Color.White.WithAlpha(0.35f), Radius = Round, Inset = new(7, 0) }).Between(0, 0.6f, 1, 0.86f));
+        Group("Gloss", new Shape { Fill = Color.White.WithAlpha(0.35f), Radius = Round, Inset = new(7, 0) })
+            .Between(0, 0.6f, 1, 0.86f));
 }

@@ -47,15 +47,16 @@ public static partial class Kit
     public static SceneObject Badge(Source? text = null)
     {
         float size = text is null ? 28 : 42;
-        return Piece("Badge", size, size, Glossy(Tone.Red, Round), text is { } count ? Label(count, 22).OnOneLine().Fill(2) : null)
-            .At(Anchor.TopRight, size / 4, size / 4).Untouchable();
+        var label = text is { } count ? Label(count, 22).OnOneLine().Fill(2) : null;
+        return Piece("Badge", size, size, Glossy(Tone.Red, Round), label).At(Anchor.TopRight, size / 4, size / 4).Untouchable();
     }
 
     /// <summary>A small coloured label, such as "New" or "Free".</summary>
     public static SceneObject Tag(Tone tone, Source text) =>
         Piece("Tag", 110, 38, Glossy(tone, 12), Label(text, 22).OnOneLine().Fill(8, 0, 8, 0));
 
-    public static SceneObject Glow(float size, Color? color = null) => Icon("Glow", size).Tinted(color ?? Palette.Gold.WithAlpha(0.6f));
+    public static SceneObject Glow(float size, Color? color = null) =>
+        Icon("Glow", size).Tinted(color ?? Palette.Gold.WithAlpha(0.6f));
 
     /// <summary>Slowly turning rays of light to put behind a prize.</summary>
     public static SceneObject Rays(float size, Color? color = null) => Piece("Rays", size, size,

@@ -38,7 +38,9 @@ public static partial class Kit
         new Animator { States = FadeStates, Transitions = FadeTransitions, UseUnscaledTime = true })
         .Reads(source).With(parts);
 
-    /// <summary>A message box: a <see cref="Screen"/> that holds a <see cref="Dialog"/>. Escape runs its close command too.</summary>
+    /// <summary>
+    /// A message box: a <see cref="Screen"/> that holds a <see cref="Dialog"/>. Escape runs its close command too.
+    /// </summary>
     public static SceneObject Box(
         string name, string? source, Source title, string? closeCommand, float height, params ReadOnlySpan<ScenePart> parts)
     {
@@ -48,9 +50,8 @@ public static partial class Kit
 
     /// <summary>A titled window over a dimmer, which pops in whenever it is shown.</summary>
     /// <param name="height">The height of the room for the parts, which is 580 wide.</param>
-    public static SceneObject Dialog(Source title, string? closeCommand, float height, params ReadOnlySpan<ScenePart> parts) => Group("Dialog",
-        Dimmer(),
-        Panel(
+    public static SceneObject Dialog(Source title, string? closeCommand, float height, params ReadOnlySpan<ScenePart> parts) =>
+        Group("Dialog", Dimmer(), Panel(
             Group("Body", parts).Fill(30, 84, 30, 36),
             Ribbon(title, "Blue").Sized(520, 113).At(Anchor.Top, 0, 44),
             closeCommand is null ? null : CloseButton().At(Anchor.TopRight, 22, 26).OnTap(closeCommand))

@@ -26,7 +26,8 @@ public static partial class Kit
     public static SceneObject Well(params ReadOnlySpan<ScenePart> parts) => Piece("Well", 300, 160, Hollow(20, 0.5f)).With(parts);
 
     /// <summary>A dark capsule, for a short text over any background.</summary>
-    public static SceneObject Pill(params ReadOnlySpan<ScenePart> parts) => Piece("Pill", 200, 52, Hollow(Round, 0.8f)).With(parts);
+    public static SceneObject Pill(params ReadOnlySpan<ScenePart> parts) =>
+        Piece("Pill", 200, 52, Hollow(Round, 0.8f)).With(parts);
 
     /// <summary>The dashed outline of a place that is waiting for something.</summary>
     public static SceneObject EmptySlot(Source text) => Piece("Empty", 160, 170,
@@ -71,7 +72,14 @@ public static partial class Kit
 
     // From the back: the shadow, the lip, the face with its lit rim, and the ink around them.
     static SceneObject Raised(this SceneObject piece, Tone tone, float radius, float lip) => piece.With(
-        new Shape { Fill = Palette.Shadow, Radius = radius, Inset = new(0, 6, 0, -6), MaxHeight = 2 * radius, RaycastTarget = false },
+        new Shape
+        {
+            Fill = Palette.Shadow,
+            Radius = radius,
+            Inset = new(0, 6, 0, -6),
+            MaxHeight = 2 * radius,
+            RaycastTarget = false,
+        },
         new Shape { Fill = tone.Lip, Radius = radius, Inset = new(1), MaxHeight = 2 * radius },
         new Shape
         {

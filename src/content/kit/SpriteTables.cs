@@ -12,5 +12,6 @@ public static class SpriteTables
         new SpriteTableConfig { itemList = [new() { folderPath = folder, recursive = true }] }.Assemble();
 
     /// <summary>A sprite that content names, which must exist.</summary>
-    public static Sprite Find(string name) => Resources.LoadSprite(name) ?? throw new ArgumentException($"There is no sprite {name}.");
+    public static Sprite Find(string name) =>
+        Resources.LoadSprite(name) ?? throw new ArgumentException($"There is no sprite {name}.");
 }

@@ -1,16 +1,8 @@
 namespace Vorlane.Tovalin.Content;
 
 /// <summary>Writes a value into the text beside it by way of the text tables, and again when the language changes.</summary>
-public sealed class Phrase : Component
+public sealed class Phrase(Source source) : Component
 {
-    public string Format { get; init; } = "";
-
-    /// <summary>The key of a text whose {0} takes the value.</summary>
-    public string FormatKey { get; init; } = "";
-
-    /// <summary>Whether the value is itself a text key.</summary>
-    public bool IsKey { get; init; }
-
     public object? Value
     {
         get;
@@ -30,12 +22,14 @@ public sealed class Phrase : Component
         Refresh();
     }
 
-    void Refresh() => Require<Text>().Content = Value is null ? "" : Write(IsKey ? Localization.Text(Value.ToString()) : Value);
+    void Refresh() => Require<Text>().Content = Value is null ? "" : Write(Value);
 
     string Write(object value)
     {
-        if (Format != "")
-            value = string.Format(Localization.Instance.CurrentCulture, Format, value);
-        return FormatKey == "" ? $"{value}" : Localization.Format(FormatKey, value);
+        if (source.Kind == SourceKind.BoundKey)
+            value = Localization.Text(value.ToString());
+        if (source.Format != "")
+            value = string.Format(Localization.Instance.CurrentCulture, source.Format, value);
+        return source.FormatKey == "" ? $"{value}" : Localization.Format(source.FormatKey, value);
     }
 }

@@ -1,6 +1,8 @@
 namespace Vorlane.Tovalin.Content;
 
-/// <summary>Joins a piece to the view model of the nearest data context above it. Paths are property names, dotted if nested.</summary>
+/// <summary>
+/// Joins a piece to the view model of the nearest data context above it. Paths are property names, dotted if nested.
+/// </summary>
 public static class Bindings
 {
     extension(SceneObject piece)
@@ -34,12 +36,10 @@ public static class Bindings
         {
             { Kind: SourceKind.Named } => piece.With(new TextLocalize { key = text.Value }),
             { Kind: SourceKind.Plain, FormatKey: "" } => piece.Set<Text>(label => label.Content = text.Value),
-            { Kind: SourceKind.Plain } => piece.With(new Phrase { FormatKey = text.FormatKey, Value = text.Value }),
-            { Kind: SourceKind.Bound, FormatKey: "" } => piece.With(new TextBinder { path = text.Value, formatString = text.Format }),
-            _ => piece.Bind(
-                text.Value,
-                piece.Add(new Phrase { Format = text.Format, FormatKey = text.FormatKey, IsKey = text.Kind == SourceKind.BoundKey }),
-                nameof(Phrase.Value)),
+            { Kind: SourceKind.Plain } => piece.With(new Phrase(text) { Value = text.Value }),
+            { Kind: SourceKind.Bound, FormatKey: "" } =>
+                piece.With(new TextBinder { path = text.Value, formatString = text.Format }),
+            _ => piece.Bind(text.Value, piece.Add(new Phrase(text)), nameof(Phrase.Value)),
         };
 
         /// <summary>Gives the piece's own image its sprite.</summary>
@@ -63,7 +63,8 @@ public static class Bindings
             configs = [.. values.Select(value => new StringSelector.Config($"{value}", piece))],
         });
 
-        public SceneObject ShownWhen<T>(string path, Func<T?, bool> test) => piece.OnValue<T>(path, value => piece.Active = test(value));
+        public SceneObject ShownWhen<T>(string path, Func<T?, bool> test) =>
+            piece.OnValue<T>(path, value => piece.Active = test(value));
 
         /// <summary>Shown while a number is at least <paramref name="least"/>.</summary>
         public SceneObject ShownFrom(string path, int least) => piece.With(new IntSelector

@@ -15,7 +15,8 @@ public static class Placement
         /// <summary>Moves the piece's middle away from its parent's.</summary>
         public SceneObject At(float x, float y) => piece.At(Anchor.Centre, x, y);
 
-        public SceneObject At(Anchor anchor, float x, float y, float width, float height) => piece.Sized(width, height).At(anchor, x, y);
+        public SceneObject At(Anchor anchor, float x, float y, float width, float height) =>
+            piece.Sized(width, height).At(anchor, x, y);
 
         /// <summary>Gives the piece a fixed size; one that was stretched is centred.</summary>
         public SceneObject Sized(float width, float height)
@@ -45,7 +46,8 @@ public static class Placement
 
         /// <summary>Turns the piece anticlockwise about its middle.</summary>
         public SceneObject Turned(float degrees) =>
-            piece.PivotedOnMiddle().Set<Transform>(transform => transform.LocalRotation = Rotation.Around(Vector3.UnitZ, degrees));
+            piece.PivotedOnMiddle()
+                .Set<Transform>(transform => transform.LocalRotation = Rotation.Around(Vector3.UnitZ, degrees));
 
         /// <summary>Keeps the piece's width in a layout that would choose one for it.</summary>
         public SceneObject Rigid()

@@ -57,7 +57,8 @@ public static class Styling
 
         /// <summary>Makes any piece a button, with its hover, press and click.</summary>
         public SceneObject Tappable() => piece.GetComponent<Button>() is null
-            ? piece.Touchable().With(new Button(), new AudioPlayer { audioName = ButtonSound.Click, disabledAudioName = ButtonSound.Disabled })
+            ? piece.Touchable()
+                .With(new Button(), new AudioPlayer { audioName = ButtonSound.Click, disabledAudioName = ButtonSound.Disabled })
             : piece;
 
         /// <summary>Gives a button another sound than the click.</summary>

@@ -46,7 +46,8 @@ public static partial class GalleryScene
 
     static SceneObject PrizesPage() => Kit.Group("Page",
         Kit.Dimmer(),
-        Kit.Rays(640).At(0, 300).With(Kit.Icon(Icons.Trophy, 280).PopsIn().Bobs(), Kit.Sparkle(70).At(-150, 60), Kit.Sparkle(50, 1).At(150, -20)),
+        Kit.Rays(640).At(0, 300)
+            .With(Kit.Icon(Icons.Trophy, 280).PopsIn().Bobs(), Kit.Sparkle(70).At(-150, 60), Kit.Sparkle(50, 1).At(150, -20)),
         Kit.Panel(Kit.Column(22,
             Line(150,
                 Kit.Reward("Gold_3", Plain("+200")).PopsIn(0.1f),
@@ -65,6 +66,7 @@ public static partial class GalleryScene
     [
         .. SpriteTables.All.spriteList.Select(sprite => Kit.Well(
             Kit.Icon(sprite.Name, 100).At(Anchor.Top, 0, -8),
-            Kit.Note(Plain(sprite.Name), 18).Set<Text>(name => (name.Wrap, name.MinSize) = (false, 8)).Along(Anchor.Bottom, 28, 2, 4))),
+            Kit.Note(Plain(sprite.Name), 18).Set<Text>(name => (name.Wrap, name.MinSize) = (false, 8))
+                .Along(Anchor.Bottom, 28, 2, 4))),
     ])));
 }

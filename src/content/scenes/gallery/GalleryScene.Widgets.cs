@@ -39,14 +39,17 @@ public static partial class GalleryScene
 
     static SceneObject TextsPage() => Sheet(680,
         Kit.Title(Plain("Bull's-eye! Ça, über, ñandú")).Sized(620, 66),
-        Kit.Label(Plain("<color=#ffdf5e>Gold</color>, <color='#8be04e'>green</color> and <color=\"#ff7a66\">red</color>"), 32).Sized(620, 48),
+        Kit.Label(Plain("<color=#ffdf5e>Gold</color>, <color='#8be04e'>green</color> and <color=\"#ff7a66\">red</color>"), 32)
+            .Sized(620, 48),
         Kit.Well(Kit.Label(Plain("拖动瞄准，松开射箭。注意风向，距离越远，箭落得越低。")).Fill(12)).Sized(620, 104),
         Kit.Well(Kit.Label(Plain("ドラッグで狙いを定め、離すと矢を放ちます。風に気をつけて。")).Fill(12)).Sized(620, 104),
-        Kit.Note(Plain("A long text wraps at its spaces, and shrinks until all of it fits the room that it was given.")).Sized(620, 64),
+        Kit.Note(Plain("A long text wraps at its spaces, and shrinks until all of it fits the room that it was given."))
+            .Sized(620, 64),
         Setting(Icons.Globe, "Language", LanguageChoice()),
         Line(72, Kit.Button(Tone.Green, "Yes", 200, 72), Kit.Button(Tone.Red, "No", 200, 72)));
 
-    static SceneObject LanguageChoice() => Kit.Dropdown(nameof(GalleryViewModel.LanguageIndex), nameof(GalleryViewModel.Languages));
+    static SceneObject LanguageChoice() =>
+        Kit.Dropdown(nameof(GalleryViewModel.LanguageIndex), nameof(GalleryViewModel.Languages));
 
     static SceneObject Dial()
     {

@@ -1,6 +1,8 @@
 namespace Vorlane.Tovalin.Content;
 
-/// <summary>A test scene that shows every widget and sprite at work in front of a range. Its captions are not translated.</summary>
+/// <summary>
+/// A test scene that shows every widget and sprite at work in front of a range. Its captions are not translated.
+/// </summary>
 public static partial class GalleryScene
 {
     public const string Name = "Gallery";
@@ -68,5 +70,6 @@ public static partial class GalleryScene
 
     /// <summary>A panel at the foot of a page, which leaves the range in sight above it.</summary>
     static SceneObject Sheet(float height, params ReadOnlySpan<ScenePart> rows) =>
-        Kit.Group("Page", Kit.Panel(Kit.Column(18, rows).Fill(20, 10, 20, 16)).At(Anchor.Bottom, 0, 26, 680, height).SlidesIn(0, -60));
+        Kit.Group("Page",
+            Kit.Panel(Kit.Column(18, rows).Fill(20, 10, 20, 16)).At(Anchor.Bottom, 0, 26, 680, height).SlidesIn(0, -60));
 }

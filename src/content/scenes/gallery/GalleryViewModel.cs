@@ -21,7 +21,8 @@ public sealed class GalleryViewModel : ViewModel<GalleryViewModel>
     public string Head => HeadAt(headIndex);
     public int Stars => (int)(Fraction * 3.99f);
     public ObservableList<GalleryRival> Rivals { get; } = [];
-    public IEnumerable<string> Languages { get; } = ["简体中文", "繁體中文", "日本語", "English", "Français", "Deutsch", "Español", "Português"];
+    public IEnumerable<string> Languages { get; } =
+        ["简体中文", "繁體中文", "日本語", "English", "Français", "Deutsch", "Español", "Português"];
 
     public float Fraction
     {
@@ -76,7 +77,8 @@ public sealed class GalleryViewModel : ViewModel<GalleryViewModel>
 
     static string HeadAt(int index) => $"Head_{index % HeadCount + 1:00}";
 
-    void AddRival() => Rivals.Add(new(HeadAt(Rivals.Count), RivalNames[Rivals.Count % RivalNames.Length], 96_000 / (Rivals.Count + 1)));
+    void AddRival() =>
+        Rivals.Add(new(HeadAt(Rivals.Count), RivalNames[Rivals.Count % RivalNames.Length], 96_000 / (Rivals.Count + 1)));
 
     void Collect()
     {
