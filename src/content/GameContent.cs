@@ -15,6 +15,8 @@ public static class GameContent
         SplashScene.Register,
         StartScene.Register,
         MainMenuScene.Register,
+        TargetTemplates.Register,
+        EquipmentTemplates.Register,
         GalleryScene.Register,
         DebugScenes.Register,
     ];

@@ -8,7 +8,7 @@ sealed record BeadModel(string Id, Mesh Mesh)
 
     public static IReadOnlyList<BeadModel> All { get; } =
     [
-        Make("Bead_Pea", mesh => mesh.Sphere(default, 0.85f, 16, new Paint(0x2f9e3a, 0x9bf060) { Glow = 0.3f }.Smooth)),
+        Make("Bead_Pea", mesh => mesh.Sphere(default, 0.85f, 24, new Paint(0x2f9e3a, 0x9bf060) { Glow = 0.3f }.Smooth)),
         Make("Bead_Sapphire", mesh => Gem(mesh, [new(0, 1.1f), new(0.8f, 0), new(0, -1), new(-0.8f, 0)], new(0x1f62d9, 0x8fdcff))),
         Make("Bead_Amber", mesh => Gem(mesh,
             [new(0, 0.9f), new(1, -0.2f), new(0.8f, -0.85f), new(0, -0.35f), new(-0.8f, -0.85f), new(-1, -0.2f)], new(0xe8800f, 0xffdf6e))),
@@ -21,7 +21,7 @@ sealed record BeadModel(string Id, Mesh Mesh)
     static BeadModel Make(string id, Action<MeshBuilder> gem) => new(id, Mesh.Build(mesh =>
     {
         gem(mesh);
-        mesh.Lathe(default, [new(0, -2), new(0.42f, -2), new(0.42f, -1.85f), new(0.12f, -1.7f), new(0.1f, -1.1f), new(0.28f, -0.85f), new(0, -0.3f)],
+        mesh.Lathe(default, [new(0, -2), new(0.42f, -2), new(0.42f, -1.85f), new(0.12f, -1.7f), new(0.1f, -1.1f), new(0.2f, -0.95f), new(0.06f, -0.8f), new(0.06f, -0.2f)],
             10, new Paint(0x8793a8, 0xe4ecf7).Smooth);
     }));
 

@@ -60,12 +60,12 @@ sealed record BowDesign(string Id, Mesh Riser, Mesh Limb, Vector3 Tip, Color Str
                         mesh.Extrude([new(0, 0.01f), new(-0.022f, 0.05f), new(0, 0.1f), new(0.022f, 0.05f)], 0.004f, new(0x2f8f3c, 0x8be04e));
                 }
             }),
-        Make("Bow_Eclipse", new(0x241c40, 0x56389a), grip: 0x15122a, cord: 0xe3b8ff, twang: 4,
+        Make("Bow_Eclipse", new(0x3a2a6e, 0x7048c4), grip: 0x1f1a38, cord: 0xe3b8ff, twang: 4,
             [default, new(0, 0.12f, 0.05f), new(0, 0.24f, 0), new(0, 0.3f, -0.09f), new(0, 0.42f, -0.2f)],
-            riser: mesh => Plate(mesh, [new(0, -0.2f), new(0, 0.2f), new(0.1f, 0.13f), new(0.04f, 0), new(0.1f, -0.13f)], 0x3b2a70),
+            riser: mesh => Plate(mesh, [new(0, -0.2f), new(0, 0.2f), new(0.1f, 0.13f), new(0.04f, 0), new(0.1f, -0.13f)], 0x6a45b8),
             limb: (mesh, spine) =>
             {
-                mesh.Tube(spine, t => new(0.029f - 0.012f * t, 0.005f), 4, violetGlow);
+                mesh.Tube(spine, t => new(0.007f, 0.038f - 0.018f * t), 4, violetGlow);
                 mesh.Rod(spine[2], spine[2] + new Vector3(0, 0.13f, 0.03f), (0.02f, 0), 4, 0x56389a);
                 using var cam = mesh.At(spine[^1], new(0, 90, 0));
                 mesh.Torus(0.042f, 0.009f, 12, 5, violetGlow);

@@ -15,7 +15,7 @@ sealed record GloveModel(string Id, Mesh Mesh)
             Studs(mesh, 0.125f, 5, new(0.011f), 0xe0392f);
         }),
         Make("Skin_Ranger", 0x3f9a45, cuff: 0x6f4c30, mesh => Studs(mesh, 0.17f, 8, new(0.02f, 0.055f, 0.007f), new(0x2f8f3c, 0x9be85a))),
-        Make("Skin_Shadow", 0x342c52, cuff: 0x241c40, mesh =>
+        Make("Skin_Shadow", 0x4a3f72, cuff: 0x342a5a, mesh =>
         {
             var runes = new Paint(0xa04dff, 0xe3b8ff).Glowing;
             Hoops(mesh, 1, 0.005f, runes);

@@ -7,7 +7,7 @@ sealed record SightModel(string Id, Mesh Mesh)
 
     public static IReadOnlyList<SightModel> All { get; } =
     [
-        Make("Sight_Ring", 0x2f3650, sides: 28, _ => { }),
+        Make("Sight_Ring", new(0x3a4260, 0x66729a), sides: 28, _ => { }),
         Make("Sight_Steel", new(0x3f74c4, 0x9ccbf5), sides: 28, mesh =>
             Around(mesh, 4, () => mesh.Box(new(0, Radius, 0), new(0.008f, 0.024f, 0.018f), 0xe4ecf7))),
         Make("Sight_Brass", new(0xb9801f, 0xf7d070), sides: 28, mesh =>
