@@ -1,3 +1,5 @@
+using Vorlane.Tovalin.Desktop;
+
 namespace Vorlane.Tovalin.Tests;
 
 public sealed class DailyRuleTests : ServerTest
@@ -80,9 +82,16 @@ public sealed class DailyRuleTests : ServerTest
     public void TheDayRewardNeedsItsAdAndItsRowAndRestartsAfterASkippedDay()
     {
         AssertRefused("ReplyModifyDayReward Fail", Server.FetchDayReward);
-        Assert.True(Server.LocalFetchDayReward());
+
+        Application.IsReachable = true;
+        PhoneServices.Install(Run);
+        Host(new KestrumSdkHandler());
+        AdvertisementManager.Instance.Load("ladder", (int)SAdsType.RewardedVideo);
+        StepSeconds(0.2f);
+        AssertRefused("", Server.FetchDayReward);
+        Assert.Equal("Player, Inventory, ReplyModifyDayReward Success, ReplyModifyMoney Success", Answers(() => StepSeconds(3)));
         Assert.Equal((1, 2), (Player.DayRewardDay, Inventory.EquipmentItems["bow"].Num));
-        AssertRefused("", () => Server.LocalFetchDayReward());
+        AssertRefused("ReplyModifyDayReward Fail", Server.FetchDayReward);
 
         NextDay();
         AssertRefused("ReplyModifyDayReward Reset", Server.ResetDayReward);

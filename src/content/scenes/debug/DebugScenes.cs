@@ -1,6 +1,6 @@
 namespace Vorlane.Tovalin.Content;
 
-/// <summary>The test scenes of the developer tools, and the windows that <c>--dev</c> lays over the game. Not translated.</summary>
+/// <summary>The developer tools' test scenes, and the windows that <c>--dev</c> lays over the game. Not translated.</summary>
 public static partial class DebugScenes
 {
     public const string Clipboard = "ClipboardTest";
