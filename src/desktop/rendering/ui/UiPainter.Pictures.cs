@@ -125,7 +125,7 @@ public sealed partial class UiPainter
     SKImage? Borrow(Texture texture, uint handle)
     {
         using var backend = new GRBackendTexture(texture.Width, texture.Height, false, new GRGlTextureInfo(GlTexture2D, handle, GlRgba8));
-        return SKImage.FromTexture(context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return context is null ? null : SKImage.FromTexture(context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
     }
 
     SKPaint PictureBrush()

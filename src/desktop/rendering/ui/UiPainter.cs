@@ -6,8 +6,9 @@ namespace Vorlane.Tovalin.Desktop;
 /// Draws the interface with Skia. Skia's y runs down, so every placing mirrors it and geometry is handed over with y
 /// negated. Whatever has to be made is cached: a frame that shows nothing new allocates nothing.
 /// </summary>
+/// <param name="context">None for a canvas in memory, which cannot show what cameras drew.</param>
 /// <param name="textureOf">The GL texture that a camera drew into, or 0.</param>
-public sealed partial class UiPainter(GRContext context, Func<RenderTexture, uint> textureOf) : IPainter, IDisposable
+public sealed partial class UiPainter(GRContext? context, Func<RenderTexture, uint> textureOf) : IPainter, IDisposable
 {
     const int KeptBriefly = 120;
     const int KeptLong = 3600;

@@ -1,0 +1,74 @@
+using SkiaSharp;
+using Vorlane.Tovalin.Content;
+using Vorlane.Tovalin.Desktop;
+
+namespace Vorlane.Tovalin.Tests;
+
+/// <summary>The painter on a plain bitmap of half the interface's size.</summary>
+public sealed class UiPainterTests : UiTest
+{
+    readonly SKBitmap bitmap = new(Screen.Width / 2, Screen.Height / 2);
+    readonly UiPainter painter = new(null, _ => 0);
+    readonly SKCanvas canvas;
+
+    public UiPainterTests() => canvas = new(bitmap);
+
+    public override void Dispose()
+    {
+        painter.Dispose();
+        canvas.Dispose();
+        bitmap.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void GradientsMasksFadesAndFillsComeOutTheRightWayUp()
+    {
+        Show(
+            At(0, 0, 100, 200, new Shape { Top = Color.Red, Bottom = Color.Blue }),
+            At(200, 0, 100, 100, new Mask { Radius = 40 }, new CanvasGroup { alpha = 0.5f }, At(0, 0, 200, 200, new Shape())),
+            At(400, 0, 100, 100, new UICircle { FillPercent = 25, color = Color.Green }),
+            At(600, 0, 100, 100, new Image
+            {
+                Sprite = SpriteTables.Find(Icons.Gold),
+                Type = ImageType.Filled,
+                FillMethod = FillMethod.Radial,
+                fillAmount = 0.25f,
+                Grey = true,
+            }));
+        Paint();
+
+        Assert.True(Pixel(50, 198) is { Red: > 240, Blue: < 15 } && Pixel(50, 2) is { Red: < 15, Blue: > 240 });
+        Assert.InRange(Pixel(250, 50).Red, 126, 129);
+        Assert.Equal(SKColors.Lime, Pixel(470, 70));
+        Assert.True(Pixel(665, 65) is { Red: > 60 } grey && grey.Red == grey.Blue);
+        Assert.All([Pixel(202, 2), Pixel(250, 150), Pixel(430, 70), Pixel(470, 30), Pixel(635, 65)], pixel => Assert.Equal(SKColors.Black, pixel));
+    }
+
+    [Fact]
+    public void AChangedTextIsPaintedAnewAndAnUnchangedFrameAllocatesNothing()
+    {
+        var text = new Text { Content = "I", FontSize = 200, OutlineWidth = 4 };
+        Show(At(0, 0, 300, 300, text), Kit.Button(Tone.Gold, Source.Plain("Play")), Kit.Rays(200), Kit.EmptySlot(Source.Plain("弓")));
+        Step(2);
+        Paint();
+        Assert.Equal(SKColors.White, Pixel(150, 150));
+
+        text.Content = "<color=#ff0000>I</color>";
+        Paint();
+        Assert.Equal(SKColors.Red, Pixel(150, 150));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 40; frame++)
+            Paint();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    void Paint()
+    {
+        canvas.Clear(SKColors.Black);
+        painter.Paint(canvas, bitmap.Width, bitmap.Height);
+    }
+
+    SKColor Pixel(int x, int y) => bitmap.GetPixel(x / 2, bitmap.Height - 1 - y / 2);
+}
