@@ -45,6 +45,7 @@ public static class DesktopHost
 
             if (VectorFileOf("Logo_Emblem") is { } icon)
                 window.SetIcon(icon);
+            UiPainter.Prepare();
             run.Provide<IClipboard>(new SystemClipboard());
             run.Provide<IImageCodec>(new SkiaImageCodec());
             if (speaker is null)

@@ -28,7 +28,8 @@ public sealed class EffectPoolTests : RunTest
     [Fact]
     public void ClearingCancelsTheLifeOfAGroupEffect()
     {
-        Host(new ViewPoolManager { pools = [Host(new ViewPool { template = sparks })] });
+        var pool = new ViewPool { template = sparks };
+        Spawn(new ViewPoolManager { pools = [pool] }, new SceneObject("Sparks", pool));
         var manager = Host(new EffectManager());
         var data = new EffectData { HitEffName = "Sparks" };
         Step();

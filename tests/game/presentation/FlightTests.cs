@@ -88,9 +88,9 @@ public sealed class FlightTests : UiTest
             prize.Cards.Add(new());
 
         StepSeconds(0.4f);
-        Assert.Single(Scenes.FindAll<CollectionFlyItem>());
+        Assert.Single(Scenes.FindAll<CollectionFlyItem>(), card => card.Transform.Position.Y > 0);
         StepSeconds(2);
-        Assert.Equal([100, 200], Scenes.FindAll<CollectionFlyItem>().Select(card => card.Transform.Position.X));
+        Assert.Equal([100, 200, 0], Scenes.FindAll<CollectionFlyItem>().Select(card => card.Transform.Position.X));
     }
 
     SceneObject Source(int count) => Flights

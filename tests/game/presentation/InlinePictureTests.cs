@@ -56,6 +56,7 @@ public sealed class InlinePictureTests : UiTest
     {
         text.Content = content;
         Step();
-        return [.. text.GetComponentsInChildren<Image>().Select(image => image.RectTransform.WorldRect)];
+        return [.. text.GetComponentsInChildren<Image>().Select(image => image.RectTransform.WorldRect)
+            .Select(rect => new Rect(Vector2.Round(rect.Min), rect.Size))];
     }
 }

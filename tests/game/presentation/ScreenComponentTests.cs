@@ -53,7 +53,7 @@ public sealed class ScreenComponentTests : UiTest
     [Fact]
     public void ThePageNearTheViewsLeftEdgeIsEnlarged()
     {
-        var pages = new SceneObject("Pages", new RectTransform(), At(0, 0, 50, 50), At(0, 0, 50, 50));
+        var pages = new SceneObject("Pages", new RectTransform(), new SceneObject("A"), new SceneObject("B"));
         Show(At(0, 0, 200, 50, new ScrollRect { Content = pages.RectTransform }, new HorizontalScrollSnap(),
             new SelectedSnapItemController { horizonOffset = 200 }, pages));
         Step();

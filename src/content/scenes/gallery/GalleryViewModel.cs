@@ -56,7 +56,8 @@ public sealed class GalleryViewModel : ViewModel<GalleryViewModel>
         get;
         set
         {
-            if (field = value)
+            field = value;
+            if (value)
                 Gold += 200;
         }
     }

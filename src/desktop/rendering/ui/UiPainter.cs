@@ -23,6 +23,13 @@ public sealed partial class UiPainter(GRContext? context, Func<RenderTexture, ui
 
     public IFontMetrics Fonts => SystemFonts.Shared;
 
+    /// <summary>Gives the current run the real fonts before its first layout, and starts to read its sprites.</summary>
+    public static void Prepare()
+    {
+        Ui.Fonts = SystemFonts.Shared;
+        SvgPictures.Preload(Resources.SpriteNames.Select(name => Resources.LoadSprite(name)?.VectorFile).OfType<string>());
+    }
+
     /// <summary>Draws the current run's canvases over what the target holds.</summary>
     public void Paint(SKCanvas target, int width, int height)
     {
