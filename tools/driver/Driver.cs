@@ -173,5 +173,7 @@ public sealed partial class Driver : IDisposable
     {
         if (options.StopOnError && !errors.IsEmpty)
             throw Failure($"The game logged an error.\n{string.Join('\n', errors.Take(3))}");
+        if (options.StopOnError && BindingFaults.All.Count > 0)
+            throw Failure($"A screen names what does not exist.\n{string.Join('\n', BindingFaults.All)}");
     }
 }

@@ -29,6 +29,7 @@ public static class MainMenuScene
 
         // Last, because it enters the first screen at once and that screen's view model must be listening by then.
         frame.Model(menu);
+        frame.Model(new ScreenManagerInitState());
         return [SceneServices.Build(), .. frame.Build()];
     }
 }

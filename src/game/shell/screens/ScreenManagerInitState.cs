@@ -1,0 +1,19 @@
+namespace Vorlane.Tovalin;
+
+/// <summary>Puts back, on the menu's first frame, the screens that were open when a story level was started.</summary>
+public sealed class ScreenManagerInitState : Component
+{
+    protected override void OnStart()
+    {
+        var memento = GlobalManager.Instance.StateMementtoSave;
+        if (memento.stateList.Count == 0)
+            return;
+
+        ScreenManagerEx.Instance?.SetStateStackMemento(memento);
+        if (memento.messageBox is MainMenuStateName.LevelBeginMessagebox or MainMenuStateName.GachaboxMessagebox)
+            MessageBoxManager.Instance?.PendingOpen(memento.messageBox, new());
+        else if (!string.IsNullOrEmpty(memento.messageBox))
+            MessageBoxManager.Instance?.Open(memento.messageBox, new());
+        memento.Reset();
+    }
+}

@@ -1,0 +1,66 @@
+using Vorlane.Tovalin.Content;
+using Vorlane.Tovalin.Tools;
+
+namespace Vorlane.Tovalin.Tests;
+
+/// <summary>A misspelt name is silent at run time. A missing sprite or a logged error ends the drive by itself.</summary>
+public sealed class ContentLintTests
+{
+    readonly ContentLint lint = new();
+
+    public static TheoryData<string> SceneNames => [.. GameContent.Create().Scenes.Select(scene => scene.Name)];
+
+    [Theory]
+    [MemberData(nameof(SceneNames))]
+    public void A_scene_loads_and_names_only_what_exists(string name)
+    {
+        using var game = Open(name);
+        game.Step(5);
+
+        foreach (var root in Scenes.Roots)
+            lint.Check(root);
+
+        AssertClean();
+    }
+
+    [Fact]
+    public void Every_template_builds_and_names_only_what_exists()
+    {
+        using var game = Driver.AtMainMenu();
+
+        foreach (var template in game.Run.Options.Content.Templates.Values)
+            lint.Check(template.Build());
+
+        AssertClean();
+    }
+
+    [Fact]
+    public void The_lint_sees_into_closed_boxes_and_empty_lists()
+    {
+        using var game = Driver.AtMainMenu();
+        var box = Kit.Screen("Box", ToastController.BindingName,
+            Kit.Button(Tone.Gold, "Plya").Sounding("Clikc").OnTap("NoCommand"),
+            Kit.Row(0).Repeats(nameof(ToastController.ItemList), () => Kit.Label(Source.Bound("ItemTxet"))),
+            Kit.Group("Part").Reads("Nobody"));
+
+        lint.Check(box.Hidden().Spawn());
+
+        Assert.Equal(
+            ["binding source Nobody", "property ToastController.NoCommand", "property ToastItemModel.ItemTxet", "sound Clikc", "text Plya"],
+            lint.Faults.Select(fault => fault["There is no ".Length..fault.IndexOf(',')]));
+    }
+
+    /// <summary>The scenes before the login open in a new run; the others are reached from the menu, as in the game.</summary>
+    static Driver Open(string name)
+    {
+        if (name is SplashScene.Name or StartScene.Name)
+            return new(new() { Scene = name });
+
+        var game = Driver.AtMainMenu();
+        Scenes.Load(name);
+        game.WaitForScene(name);
+        return game;
+    }
+
+    void AssertClean() => Assert.True(lint.Faults.Count == 0, string.Join('\n', lint.Faults));
+}
