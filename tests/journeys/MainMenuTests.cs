@@ -82,6 +82,24 @@ public sealed class MainMenuTests
         Assert.Equal((false, 1), (Music(game).Mute, StoredSettings.GetInt("SoundSwitch")));
     }
 
+    [Fact]
+    public void Queued_rewards_show_one_after_another_and_each_sends_its_own_icons_flying()
+    {
+        using var game = Driver.AtMainMenu();
+        var popup = Assert.IsType<RewardMssagemodel>(RewardMssagemodel.Instance);
+        popup.Show(Icons.Gold, "Gold", 50, UIItemFlyManager.TargetType.GoldReward, default);
+        popup.Show(Icons.Diamond, "Diamond", 7, UIItemFlyManager.TargetType.DiamondReward, default);
+
+        foreach (var (count, icon) in new[] { ("×50", Icons.Gold), ("×7", Icons.Diamond) })
+        {
+            game.WaitFor(count);
+            game.WaitUntil(() => Scenes.Find<UIFlyItem>()?.icon?.Sprite?.Name == icon);
+            game.Tap("RewardMessageBox/Collect");
+        }
+
+        game.WaitUntilGone("RewardMessageBox");
+    }
+
     [Theory]
     [InlineData("1.0.2")]
     [InlineData("1.1")]

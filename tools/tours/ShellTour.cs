@@ -31,6 +31,12 @@ public sealed class ShellTour : Tour
         ToastViewModel.Instance?.ShowText(Localization.Text(TranslationID.NoNetWork));
         game.Wait(0.5f);
         Shot("toast");
+        game.WaitUntilGone(ToastViewModel.BindingName);
+
+        RewardMssagemodel.Instance?.Show(
+            "Gold_3", GlobalStaticVariable.Gold, 1500, UIItemFlyManager.TargetType.GoldReward, GachaBoxItemModel.RewardType.Gold);
+        game.Wait(1);
+        Shot("reward");
     }
 }
 

@@ -6,13 +6,18 @@ namespace Vorlane.Tovalin.Content;
 /// <summary>Shows one reward over everything else, and sends its icons to their counter. A tap anywhere closes it.</summary>
 public static class RewardPopup
 {
-    static readonly AnimationClip Reveal = new("Reveal", Track.Scale("", (0, 0.2f), (0.32f, 1, Ease.OutBack))) { Length = 0.6f };
+    static readonly AnimationClip Reveal = new("Reveal", Track.Scale("", (0, 0.2f), (0.32f, 1, Ease.OutBack)))
+    {
+        Length = 0.6f,
+        Events = [new(0.05f, nameof(Cues.ShowEffect)), new(0.45f, nameof(Cues.Fly))],
+    };
 
     public static void AddTo(ShellFrame frame)
     {
         var model = frame.Model(new Model());
         frame.Box(Kit.Screen(ScreenPanelsContainer.RewardMessageBox, Model.BindingName,
-            Kit.Dimmer().Named("Collect").OnTap(nameof(Model.CancelCommand)).Set<Button>(button => button.Feedback = false),
+            Kit.Dimmer().Set<Shape>(dimmer => dimmer.Fill = Palette.Well.WithAlpha(0.92f)).Named("Collect")
+                .OnTap(nameof(Model.CancelCommand)).Set<Button>(button => button.Feedback = false),
 
             // The box beneath is full of prizes of its own.
             Kit.Dimmer().Untouchable().ShownWhen(nameof(Model.IsShowMask)),
@@ -31,15 +36,7 @@ public static class RewardPopup
         Kit.Title(BoundKey(nameof(Model.Name)), 44).At(0, -140).Named("Name"),
         Kit.Label(Bound(nameof(Model.Count), "×{0:N0}"), 64, Palette.Gold).Sized(520, 90).At(0, -220).Named("Count"),
         new Cues(model),
-        new Animator
-        {
-            States = [new AnimationClip(Reveal.Name, [.. Reveal.Tracks])
-            {
-                Length = Reveal.Length,
-                Events = [new(0.05f, nameof(Cues.ShowEffect)), new(0.45f, nameof(Cues.Fly))],
-            }],
-            UseUnscaledTime = true,
-        });
+        new Animator { States = [Reveal], UseUnscaledTime = true });
 
     static SceneObject Rays() => Kit.Group("Light",
     [
@@ -61,5 +58,9 @@ public static class RewardPopup
         public void ShowEffect() => model.ShowEffect();
 
         public void Fly() => model.Fly();
+
+        // The next reward opens the box again before it has faded out, and so before the animator would start afresh.
+        protected override void OnCreate() => MessageBoxManager.Instance?.RegisterStateEvent(
+            ScreenPanelsContainer.RewardMessageBox, () => Require<Animator>().Play(Reveal.Name), null);
     }
 }

@@ -6,15 +6,17 @@ namespace Vorlane.Tovalin.Desktop;
 /// <summary>Puts the devices together and plays one run in a window.</summary>
 public static class DesktopHost
 {
+    /// <param name="content">The game's own unless given.</param>
+    /// <param name="afterTurn">Called after each turn of the main loop.</param>
     /// <returns>The process's exit code.</returns>
-    public static int Play(string? dataDir, Launch launch)
+    public static int Play(string? dataDir, Launch launch, ContentCatalog? content = null, Action? afterTurn = null)
     {
         try
         {
-            var content = GameContent.Create();
+            content ??= GameContent.Create();
             launch.SceneIn(content);
             using var folder = DataFolder.Claim(dataDir ?? DataFolder.PerUser);
-            return Play(folder, content, launch);
+            return Play(folder, content, launch, afterTurn);
         }
         catch (StartupException failure)
         {
@@ -23,7 +25,7 @@ public static class DesktopHost
         }
     }
 
-    static int Play(DataFolder folder, ContentCatalog content, Launch launch)
+    static int Play(DataFolder folder, ContentCatalog content, Launch launch, Action? afterTurn)
     {
         var log = new GameLog(folder.Path);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.WriteCrash(crash.ExceptionObject);
@@ -57,8 +59,7 @@ public static class DesktopHost
             SvgPictures.Preload([.. Resources.SpriteNames.Select(VectorFileOf).OfType<string>()]);
             using var loop = new MainLoop(run, window, speaker);
             while (!signals.Received && !run.QuitRequested && loop.Turn())
-            {
-            }
+                afterTurn?.Invoke();
 
             run.Quit();
             Log.Info("Tovalin has quit");

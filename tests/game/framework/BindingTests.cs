@@ -91,7 +91,7 @@ public sealed class BindingTests : BindingTest
     {
         var (missing, empty) = (Resources.LoadSprite("Icon_Mystery"), Resources.LoadSprite("Icon_Lock"));
         Host(new SpriteNameConverter { missingSprite = missing, emptySprite = empty });
-        Host(new SpriteNameConverter());
+        ValueConverterProvider.Instance.Register(nameof(SpriteNameConverter), new DefaultConverter());
         ExpectLog("Converter is already added");
         var image = new Image();
         Show(image, new ImageBinder { path = "Title", converterName = nameof(SpriteNameConverter) });

@@ -3,6 +3,8 @@ namespace Vorlane.Tovalin.Content;
 /// <summary>Writes a value into the text beside it by way of the text tables, and again when the language changes.</summary>
 public sealed class Phrase(Source source) : Component
 {
+    public string FormatKey => source.FormatKey;
+
     public object? Value
     {
         get;

@@ -11,11 +11,12 @@ public static class MainMenuScene
     [
         ConfirmBox.AddTo,
         Toasts.AddTo,
+        RewardPopup.AddTo,
         SettingsBoxes.AddTo,
         MailScreen.AddTo,
     ];
 
-    public static void Register(ContentCatalog catalog) => catalog.AddScene(Name, Build, Index);
+    public static void Register(ContentCatalog catalog) => catalog.AddScene(Name, Build, SceneIndex.MainMenu);
 
     static IEnumerable<SceneObject> Build()
     {

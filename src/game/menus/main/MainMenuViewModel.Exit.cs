@@ -24,7 +24,8 @@ public sealed partial class MainMenuViewModel
     // A press that a box or a screen acted on has been consumed by now.
     protected override void OnUpdate()
     {
-        if (Input.WasPressed(Key.Escape) && Boxes?.CurrentOpenMSG is "" && CurShowPart == ShowPart.All)
+        var isLedByTutorial = TutorialGuideManager.Instance?.CurrentStage < GuideStageType.StoryLevel_1;
+        if (Input.WasPressed(Key.Escape) && !isLedByTutorial && Boxes?.CurrentOpenMSG is "" && CurShowPart == ShowPart.All)
             ExitGameCommandHandle();
     }
 

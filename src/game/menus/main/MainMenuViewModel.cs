@@ -95,11 +95,25 @@ public sealed partial class MainMenuViewModel : ScreenViewModel<MainMenuViewMode
     /// <summary>A battle returns to the screen that led to it.</summary>
     void OpenFirstScreen()
     {
-        Tween.Delay(SettleSeconds, () =>
+        switch (BattleManager.Instance.CurBattleMode)
         {
-            CurShowPart = ShowPart.All;
-            OpenArenaCommandHandle();
-        });
+            case BattleMode.P2P or BattleMode.P2A:
+                lastAnimator = arenaAnmator;
+                Screens?.PushState(ScreenPanelsContainer.SearchBattleMenu);
+                break;
+            case BattleMode.Single:
+                CurShowPart = ShowPart.Top;
+                lastAnimator = arenaAnmator;
+                Screens?.PushState(ScreenPanelsContainer.LevelPanel);
+                break;
+            default:
+                Tween.Delay(SettleSeconds, () =>
+                {
+                    CurShowPart = ShowPart.All;
+                    OpenArenaCommandHandle();
+                });
+                break;
+        }
     }
 
     void OpenTab(MainMenuType tab, string stateName, Animator? animator)
@@ -113,7 +127,15 @@ public sealed partial class MainMenuViewModel : ScreenViewModel<MainMenuViewMode
 
     void UpdateBanner()
     {
-        isOpenBannerAd = false;
+        if (TutorialGuideManager.IsAt(GuideStageType.NewPlayerGetAvatar))
+            return;
+
+        if (isOpenBannerAd)
+            isOpenBannerAd = false;
+        else if (CurShowPart == ShowPart.Top)
+            TovalinUtility.CloseBannerAd();
+        else
+            TovalinUtility.OpenBannerAd();
     }
 
     void RefreshEquipmentBadge()
@@ -134,10 +156,10 @@ public sealed partial class MainMenuViewModel : ScreenViewModel<MainMenuViewMode
         NotifyPropertyChanged(nameof(EmpiricalProgress));
     }
 
-    // Stage 1 is the shooting lesson, which has a scene of its own.
+    // That stage is the shooting lesson, which has a scene of its own.
     void OnTutorialStage(int stage)
     {
-        if (stage != 1)
+        if (stage != (int)GuideStageType.NewPlayerGetAvatar)
             return;
 
         GameAudioManager.Instance?.StopSingleLoopAudio(AudioName.Main_bgm, force: true);

@@ -6,7 +6,7 @@ public sealed class ScreenManagerInitState : Component
     protected override void OnStart()
     {
         var memento = GlobalManager.Instance.StateMementtoSave;
-        if (memento.stateList.Count == 0)
+        if (memento.stateList.Count == 0 || TutorialGuideManager.Instance?.CheckTutorialEnabled() == true)
             return;
 
         ScreenManagerEx.Instance?.SetStateStackMemento(memento);

@@ -11,6 +11,7 @@ public sealed class SceneLoadingTask : StartupTask
 
     public override void StartTask()
     {
+        TutorialGuideManager.Instance?.Init();
         Scenes.Load(sceneName);
         KestrumSdkHandler.ReportNewbieGuideStep(1, 102);
         Finish();
