@@ -14,6 +14,7 @@ public static class MainMenuScene
         RewardPopup.AddTo,
         SettingsBoxes.AddTo,
         MailScreen.AddTo,
+        RankScreen.AddTo,
     ];
 
     public static void Register(ContentCatalog catalog) => catalog.AddScene(Name, Build, SceneIndex.MainMenu);
