@@ -11,10 +11,15 @@ public sealed class GalleryTour : Tour
     {
         foreach (string page in GalleryScene.PageNames)
         {
-            game.Tap(page);
+            game.Tap($"Tabs/{page}");
             game.Wait(1);
             Shot(page);
         }
+
+        game.Tap("Tabs/Effects");
+        game.Tap("Collect");
+        game.Wait(0.6f);
+        Shot("Flight");
 
         game.Tap("Inputs");
         game.Tap(nameof(GalleryViewModel.LanguageIndex));

@@ -58,7 +58,7 @@ public static partial class GalleryScene
     static SceneObject Tabs(GalleryViewModel model) => Kit.Strip(Edge.Bottom, Kit.Grid(5, new(134, 62), 4,
     [
         .. PageNames.Select(page => Kit.Tab(Plain(page)).SelectedWhen(nameof(model.Page), page).OnTap(() => model.Page = page)),
-    ]).Fill(6)).Along(Anchor.Bottom, TabsHeight);
+    ]).Fill(6)).Along(Anchor.Bottom, TabsHeight).Named("Tabs");
 
     static SceneObject Dialog() => Kit.Dialog(Plain("New box"), nameof(GalleryViewModel.ToggleDialogCommand), 480,
         Kit.Well(Kit.Rays(300), Kit.Icon("Box_Royal", 220).Wiggles()).Along(Anchor.Top, 290),
