@@ -9,8 +9,10 @@ static class ParticleShapes
     public static void Draw(SKCanvas canvas, ParticleShape shape)
     {
         using var glow = SKShader.CreateRadialGradient(default, 0.5f,
-            [SKColors.White, SKColors.White.WithAlpha(150), SKColors.White.WithAlpha(0)], [0.1f, 0.45f, 1], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, Shader = shape == ParticleShape.Glow ? glow : null };
+            [SKColors.White, SKColors.White.WithAlpha(150), SKColors.White.WithAlpha(0)], [0.1f, 0.45f, 1],
+                SKShaderTileMode.Clamp);
+        using var paint =
+            new SKPaint { Color = SKColors.White, IsAntialias = true, Shader = shape == ParticleShape.Glow ? glow : null };
         using var path = SKPath.ParseSvgPathData(shape switch
         {
             ParticleShape.Square => "M-.5-.5h1v1h-1z",

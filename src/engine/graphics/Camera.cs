@@ -58,7 +58,8 @@ public sealed class Camera : Component
 
     /// <summary>From the world to the camera's own space; the object's scale is ignored.</summary>
     public Matrix4x4 View =>
-        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+        Matrix4x4.CreateTranslation(-Transform.Position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
     /// <summary>Half the width and height of what is seen at a distance.</summary>
     public Vector2 HalfSizeAt(float distance) =>

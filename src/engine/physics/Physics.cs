@@ -12,7 +12,8 @@ public static class Physics
     }
 
     /// <summary>Finds the nearest hit.</summary>
-    public static bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = Layers.Solid)
+    public static bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
+        int layerMask = Layers.Solid)
     {
         hit = default;
         bool found = false;

@@ -16,7 +16,8 @@ public class PhysicsTests : RunTest
             "sphere" => new SphereCollider(),
             _ => new MeshCollider { Mesh = Mesh.Build(mesh => mesh.Box(default, Vector3.One, Color.White)) },
         };
-        Spawn(new Transform { LocalPosition = new(0, 0, 10), LocalEulerAngles = new(0, 90, 0), LocalScale = new(4, 1, 1) }, collider);
+        Spawn(new Transform { LocalPosition = new(0, 0, 10), LocalEulerAngles = new(0, 90, 0), LocalScale = new(4, 1, 1) },
+            collider);
 
         Assert.True(Physics.Raycast(downRange, out var hit));
         Assert.Equal(8, hit.Distance, 1e-3);

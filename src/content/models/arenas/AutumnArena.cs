@@ -20,7 +20,8 @@ sealed class AutumnArena() : Arena("Autumn")
         GroundLight = new(0.62f, 0.52f, 0.46f),
     };
 
-    protected override float Height(float x, float z) => Brush.Hills(x, z, 60, 8) * Maths.Clamp01(Brush.Bowl(x, z, 0.02f)) + Brush.Bowl(x, z, 0.09f);
+    protected override float Height(float x, float z) =>
+        Brush.Hills(x, z, 60, 8) * Maths.Clamp01(Brush.Bowl(x, z, 0.02f)) + Brush.Bowl(x, z, 0.09f);
 
     protected override Color Soil(float x, float z) => Color.Hex(0xb5a53f)
         .Under(0xd39a38, Brush.Patches(x, z, 3))

@@ -30,7 +30,7 @@ sealed class CanyonArena() : Arena("Canyon")
             .Under(0xc2643c, Brush.Patches(x, z, 3.2f))
             .Under(0xe2925a, Brush.Patches(x, z, 1, 0.45f) * 0.7f)
             .Under(0xecb17a, bed)
-            .Under(0xb9703f, bed * seams * Maths.Clamp01(1 - z / 34))
+            .Under(0xb9703f, bed * seams * Maths.Clamp01(1 - z / 110))
             .Grained(x, z);
     }
 
@@ -48,8 +48,8 @@ sealed class CanyonArena() : Arena("Canyon")
         land.Flank(Stuff.Rock, 12, (7.8f, 14), (-4, 110), (0.6f, 1.9f), mesh => mesh.Boulder(new(0xa2402c, 0xe48a4c)));
         land.Flank(Stuff.Soft, 5, (2, 5), (8, 28), (0.18f, 0.42f), mesh => mesh.Boulder(new(0xa2402c, 0xe48a4c)));
         land.Flank(Stuff.Soft, 2, (1.9f, 3.4f), (8, 16), (0.15f, 0.2f), mesh => mesh.Cactus());
-        land.Carpet(70, (0.4f, 1.2f), mesh => mesh.Pebble(land.Pick(dark, light)), clearWidth: 0.3f);
-        land.Carpet(50, (1, 2), mesh => mesh.Tuft(new(0x7d7c3c, 0xc4bd66) { Glow = 0.5f }), clearWidth: 1.3f);
+        land.Carpet(150, (0.4f, 1.2f), mesh => mesh.Pebble(land.Pick(dark, light)), clearWidth: 0.3f);
+        land.Carpet(110, (1, 2), mesh => mesh.Tuft(new(0x7d7c3c, 0xc4bd66) { Glow = 0.5f }), clearWidth: 1.3f);
     }
 
     protected override IEnumerable<SceneObject> Life() =>

@@ -24,7 +24,7 @@ sealed class CastleArena() : Arena("Castle")
         .Grained(x, z)
         .Under(0xf3c544, Brush.Path(x, z, 0.8f))
         .Under(0xc22f35, Brush.Path(x, z, 0.7f))
-        .Under(0xe8a93c, Brush.Path(x, z, 0.7f) * Brush.Edge(0.035f - MathF.Abs(MathF.Abs(x) + Maths.PingPong(z, 1) * 0.6f - 0.27f), 0.02f));
+        .Under(0xe8a93c, Brush.Path(x, z, 0.7f) * Lozenges(x, z));
 
     protected override void Dress(Landscape land)
     {
@@ -54,7 +54,12 @@ sealed class CastleArena() : Arena("Castle")
         land.Carpet(50, (0.7f, 1), mesh => mesh.Flower(0xffffff), clearWidth: 0.95f);
     }
 
-    protected override IEnumerable<SceneObject> Life() => [Ambience.Drifting(clouds.Value), Ambience.Flock(new(4, 27, 108), 12, 4, Color.White)];
+    protected override IEnumerable<SceneObject> Life() =>
+        [Ambience.Drifting(clouds.Value), Ambience.Flock(new(4, 27, 108), 12, 4, Color.White)];
+
+    /// <summary>The pattern woven into the carpet.</summary>
+    static float Lozenges(float x, float z) =>
+        Brush.Edge(0.035f - MathF.Abs(MathF.Abs(x) + Maths.PingPong(z, 1) * 0.6f - 0.27f), 0.02f);
 
     static void Castle(MeshBuilder mesh)
     {
@@ -71,7 +76,8 @@ sealed class CastleArena() : Arena("Castle")
                 mesh.Doorway(new(window * 3, 11.4f, -4.1f), 1, 2.1f, 0x2c2a3a);
         }
 
-        foreach (var (x, z, radius, height) in (ReadOnlySpan<(float, float, float, float)>)[(5.4f, -2, 1.9f, 11), (8.4f, 10, 1.6f, 17), (16, 0, 2.3f, 10)])
+        foreach (var (x, z, radius, height) in (ReadOnlySpan<(float, float, float, float)>)[(5.4f, -2, 1.9f, 11),
+            (8.4f, 10, 1.6f, 17), (16, 0, 2.3f, 10)])
         {
             foreach (float side in (ReadOnlySpan<float>)[-1, 1])
             {

@@ -55,8 +55,10 @@ sealed class CoastArena() : Arena("Coast")
         land.Put(Stuff.Soft, 1.9f, 9.5f, Sandcastle, yaw: 20);
         land.Put(Stuff.Soft, 3.4f, 14, mesh => mesh.Barrel(), scale: 0.65f);
         land.Scatter(Stuff.Soft, 4, (-4.2f, -2.4f), (9, 20), (0.2f, 0.4f), mesh => mesh.Boulder(rock));
-        land.Scatter(Stuff.Decor, 12, (-0.3f, 2.6f), (4, 18), (0.8f, 1.3f), mesh => mesh.Starfish(land.Pick(0xff7448, 0xf2577a)));
-        land.Scatter(Stuff.Decor, 50, (-0.4f, 4), (3.5f, 30), (0.4f, 0.9f), mesh => mesh.Pebble(land.Pick(0xffffff, 0xffd9cf, rock)));
+        land.Scatter(Stuff.Decor, 36, (-0.3f, 2.6f), (4, 60), (0.8f, 1.3f), mesh => mesh.Starfish(land.Pick(0xff7448, 0xf2577a)));
+        land.Scatter(Stuff.Decor, 50, (-0.4f, 4), (3.5f, 30), (0.4f, 0.9f),
+            mesh => mesh.Pebble(land.Pick(0xffffff, 0xffd9cf, rock)));
+        land.Scatter(Stuff.Decor, 90, (-4, 4), (26, 74), (0.6f, 1.3f), mesh => mesh.Pebble(land.Pick(0xffffff, rock)));
         land.Scatter(Stuff.Decor, 50, (2, 8), (7, 60), (1.5f, 2.6f), mesh => mesh.Tuft(new(0x7fa848, 0xc6dc78) { Glow = 0.7f }));
         for (int i = 0; i < 150; i++)
         {
@@ -90,7 +92,8 @@ sealed class CoastArena() : Arena("Coast")
     {
         var sand = new Paint(0xd2ad68, 0xf0d494);
         mesh.Box(new(0, 0.07f, 0), new(0.44f, 0.14f, 0.44f), sand);
-        foreach (var tower in (ReadOnlySpan<Vector3>)[new(-1, 0, -1), new(1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(0, 0.6f, 0)])
+        foreach (var tower in (ReadOnlySpan<Vector3>)[new(-1, 0, -1), new(1, 0, -1), new(-1, 0, 1), new(1, 0, 1),
+            new(0, 0.6f, 0)])
             mesh.Lathe(tower * 0.22f, [new(0.1f, 0), new(0.075f, 0.2f), new(0.095f, 0.2f), new(0, 0.3f)], 7, sand);
         mesh.Pennant(0xff5a4a, height: 0.56f, pole: 0.006f);
     }
@@ -98,6 +101,7 @@ sealed class CoastArena() : Arena("Coast")
     static void Whitecap(MeshBuilder mesh) =>
         mesh.Triangle(new(-0.9f, 0, 0), new(0, 0.09f, 0), new(0.9f, 0, 0), new Paint(0xbdf0fa, 0xffffff) { Sway = 0.2f }.Glowing);
 
-    static SceneObject Boat(float x, float z, float period) => new("Boat", new Transform { LocalPosition = new(x, SeaLevel(x, z), z) },
+    static SceneObject Boat(float x, float z, float period) =>
+        new("Boat", new Transform { LocalPosition = new(x, SeaLevel(x, z), z) },
         new MeshRenderer(boat), Looping.Rocking(Vector3.UnitZ, (-3, 3), period));
 }

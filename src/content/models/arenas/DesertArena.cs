@@ -26,9 +26,9 @@ sealed class DesertArena() : Arena("Desert")
         float paved = Brush.Path(x, z, 1.05f, 0.3f) * (1 - Brush.Patches(x, z, 1.6f, 0.5f));
         return Color.Hex(0xf3cd7c)
             .Under(0xeab968, Brush.Patches(x, z, 7) * 0.7f)
-            .Under(0xdca657, ripple * ripple * 0.5f * Maths.Clamp01(1.3f - z / 40))
+            .Under(0xdca657, ripple * ripple * 0.5f * Maths.Clamp01(1.2f - z / 100))
             .Under(0xf7e2b0, paved)
-            .Under(0xcc9a58, paved * Brush.Edge(0.022f - joints, 0.015f) * Maths.Clamp01(1.2f - z / 30))
+            .Under(0xcc9a58, paved * Brush.Edge(0.022f - joints, 0.015f) * Maths.Clamp01(1.1f - z / 110))
             .Grained(x, z, 0.014f);
     }
 
@@ -37,7 +37,8 @@ sealed class DesertArena() : Arena("Desert")
         land.Put(Stuff.Decor, -42, 330, mesh => mesh.Pyramid(), -14, 54);
         land.Put(Stuff.Decor, 52, 400, mesh => mesh.Pyramid(), -10, 52);
         land.Put(Stuff.Decor, 11, 230, mesh => mesh.Pyramid(), -12, 17);
-        land.Surround(26, (330, 480), (22, 44), mesh => mesh.Peak(new(0xe3b062, 0xf0c878), new(0xf0c878, 0xfadb94), width: 3.4f), gapAhead: 16);
+        land.Surround(26, (330, 480), (22, 44), mesh => mesh.Peak(new(0xe3b062, 0xf0c878), new(0xf0c878, 0xfadb94), width: 3.4f),
+            gapAhead: 16);
         land.Surround(22, (60, 100), (1, 1.4f), mesh => mesh.Palm(), gapAhead: 30);
         land.Flank(Stuff.Wood, 9, (9, 14), (2, 100), (0.9f, 1.4f), mesh => mesh.Palm());
         land.Scatter(Stuff.Soft, 7, (-10, 10), (94, 125), (0.8f, 1.15f), mesh => mesh.Palm());
@@ -50,7 +51,7 @@ sealed class DesertArena() : Arena("Desert")
         land.Flank(Stuff.Soft, 8, (7.5f, 12), (8, 96), (0.5f, 0.9f), mesh => mesh.Bush(new(0x6f8f3c, 0xa9c05a)));
         land.Flank(Stuff.Soft, 3, (2, 3.6f), (8, 18), (0.7f, 1), mesh => mesh.Urn());
         land.Flank(Stuff.Soft, 3, (2.2f, 4.4f), (9, 22), (0.2f, 0.4f), mesh => mesh.Boulder(sandstone));
-        land.Carpet(60, (0.4f, 1.1f), mesh => mesh.Pebble(sandstone), clearWidth: 0.5f);
+        land.Carpet(130, (0.4f, 1.1f), mesh => mesh.Pebble(sandstone), clearWidth: 0.5f);
         land.Carpet(80, (1, 1.8f), mesh => mesh.Tuft(new(0x9a8f3e, 0xc9c56a) { Glow = 0.7f }), clearWidth: 1.1f);
     }
 

@@ -16,7 +16,8 @@ sealed class LessonArena() : Arena("Lesson")
         FogDensity = 0.0011f,
     };
 
-    protected override float Height(float x, float z) => MathF.Max(0, Brush.Bowl(x, z, 0.07f) - 3) * (1 + Brush.Hills(x, z, 70, 0.6f));
+    protected override float Height(float x, float z) =>
+        MathF.Max(0, Brush.Bowl(x, z, 0.07f) - 3) * (1 + Brush.Hills(x, z, 70, 0.6f));
 
     protected override Color Soil(float x, float z) => Color.Hex(0x7cc648)
         .Under(0x95d455, Brush.Patches(x, z, 3.4f))
@@ -29,7 +30,8 @@ sealed class LessonArena() : Arena("Lesson")
         land.Surround(20, (450, 560), (45, 75), mesh => mesh.Peak(new(0x5fa57c, 0x7fb5a0), new(0x7fb5a0, 0x9cc4b8), width: 2.2f));
         land.Surround(90, (65, 130), (0.9f, 1.5f), mesh => mesh.FarBroadleaf(land.Pick(crowns)), gapAhead: 24);
         land.Scatter(Stuff.Decor, 26, (-55, 55), (140, 280), (0.8f, 1.2f), mesh => mesh.Broadleaf(land.Pick(crowns)));
-        land.Flank(Stuff.Wood, 9, (9.5f, 12), (0, 88), (0.85f, 1.15f), mesh => mesh.Broadleaf(land.Pick(crowns[0], crowns[0], crowns[2])));
+        land.Flank(Stuff.Wood, 9, (9.5f, 12), (0, 88), (0.85f, 1.15f),
+            mesh => mesh.Broadleaf(land.Pick(crowns[0], crowns[0], crowns[2])));
         land.Flank(Stuff.Wood, 8, (15, 26), (-12, 84), (1, 1.3f), mesh => mesh.Broadleaf(land.Pick(crowns)));
         land.Put(Stuff.Soft, mill.X, mill.Z, mesh => mesh.Mill());
         land.Put(Stuff.Soft, -7, 104, Cottage, yaw: -20);

@@ -4,8 +4,8 @@ namespace Vorlane.Tovalin.Content;
 sealed class NightArena() : Arena("Night")
 {
     const float LampAside = 1.75f;
-    const float FirstLamp = 7;
-    const float LampStep = 6;
+    const float FirstLamp = 7.5f;
+    const float LampStep = 5;
 
     static readonly Paint[] papers = [new(0xff5a2e, 0xffb04a), new(0xffa52e, 0xffee9a), new(0xff4a6e, 0xff9f9a)];
     static readonly Paint blossom = new(0xb0529e, 0xffa6d4) { Glow = 0.3f };
@@ -14,7 +14,8 @@ sealed class NightArena() : Arena("Night")
     static readonly Mesh moon = Mesh.Build(mesh =>
     {
         mesh.Orb(Color.Hex(0xfffbe2), Color.Hex(0xb9b6ff));
-        foreach (var crater in (ReadOnlySpan<Vector3>)[new(-0.35f, 0.3f, 0.24f), new(0.35f, -0.1f, 0.17f), new(-0.1f, -0.5f, 0.13f)])
+        foreach (var crater in (ReadOnlySpan<Vector3>)[new(-0.35f, 0.3f, 0.24f), new(0.35f, -0.1f, 0.17f),
+            new(-0.1f, -0.5f, 0.13f)])
             mesh.Polygon(Outline.Ellipse(crater.XY(), new(crater.Z)), 0xe9e3cc);
     });
 

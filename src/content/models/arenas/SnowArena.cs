@@ -53,7 +53,7 @@ sealed class SnowArena() : Arena("Snow")
         land.Put(Stuff.Soft, -2.7f, 13, mesh => mesh.Snowman(), yaw: -25, scale: 0.5f);
         land.Flank(Stuff.Soft, 3, (1.9f, 4), (7.5f, 20), (0.16f, 0.28f), mesh => mesh.Crystals(ice));
         land.Flank(Stuff.Soft, 4, (2.2f, 5), (8, 28), (0.2f, 0.42f), mesh => mesh.Boulder(new(0x56658c, 0xffffff)));
-        land.Carpet(36, (0.8f, 1.5f), mesh => mesh.Tuft(new(0x8b8468, 0xd8d2b4)), clearWidth: 1.4f);
+        land.Carpet(90, (0.8f, 1.5f), mesh => mesh.Tuft(new(0x8b8468, 0xd8d2b4)), clearWidth: 1.4f);
     }
 
     protected override IEnumerable<SceneObject> Life() =>

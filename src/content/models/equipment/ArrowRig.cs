@@ -7,7 +7,8 @@ static class ArrowRig
     static readonly AnimationClip spin = new("Fly", Track.Turn("Shape", Vector3.UnitZ, (0, 0), (0.5f, 360))) { Loop = true };
 
     static readonly AnimationClip quiver = new("Stop", Track.Turn("Shape", new(1, 0.4f, 0),
-        [.. Enumerable.Range(0, 15).Select(i => new Keyframe(i * 0.055f, (i % 2 == 0 ? 7 : -7) * MathF.Pow(1 - i / 14f, 2), Ease.InOutSine))]));
+        [.. Enumerable.Range(0, 15)
+            .Select(i => new Keyframe(i * 0.055f, (i % 2 == 0 ? 7 : -7) * MathF.Pow(1 - i / 14f, 2), Ease.InOutSine))]));
 
     public static SceneObject Build(ArrowModel model)
     {
@@ -21,8 +22,9 @@ static class ArrowRig
             States = [atRest, spin, quiver],
             Transitions = [new(null, "Fly", Condition.Trigger("Fly")), new(null, "Stop", Condition.Trigger("Stop"))],
         };
-        return new SceneObject(model.Id, new ArrowObject { transHeader = head.Transform }, new DataContext(), animator, head, mark,
-                new SceneObject("Shape", Rig.Polished(model.Mesh)), Rig.Node("Trail", new(0, 0, -ArrowModel.Length), Trail(model.Trail)))
+        return new SceneObject(model.Id, new ArrowObject { transHeader = head.Transform }, new DataContext(), animator)
+            .With(head, mark, new SceneObject("Shape", Rig.Polished(model.Mesh)))
+            .With(Rig.Node("Trail", new(0, 0, -ArrowModel.Length), Trail(model.Trail)))
             .OnValue<bool>(nameof(BulletTraceItemModel.ShowTrace), shown => mark.Active = shown)
             .OnValue<string>(nameof(BulletTraceItemModel.Trace), name => hole.Sprite = Resources.LoadSprite(name ?? ""));
     }

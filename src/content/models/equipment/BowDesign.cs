@@ -1,6 +1,8 @@
 namespace Vorlane.Tovalin.Content;
 
-/// <summary>What sets one bow apart. The riser stands at the origin; each limb starts at its own origin and reaches up and back.</summary>
+/// <summary>
+/// What sets one bow apart. The riser stands at the origin; each limb starts at its own origin and reaches up and back.
+/// </summary>
 /// <param name="Tip">Where the string is tied, in the limb's space.</param>
 sealed record BowDesign(string Id, Mesh Riser, Mesh Limb, Vector3 Tip, Color String, string Twang)
 {
@@ -23,7 +25,8 @@ sealed record BowDesign(string Id, Mesh Riser, Mesh Limb, Vector3 Tip, Color Str
             }),
         Make("Bow_River", new(0x1f62c9, 0x52c0fa), grip: 0x1a2c55, cord: 0xe4f4ff, twang: 2,
             Curve(new(0.22f, 0), new(0.36f, -0.3f), new(0.47f, -0.19f)),
-            riser: mesh => Plate(mesh, [new(0.02f, -0.17f), new(0.02f, 0.17f), new(0.075f, 0.09f), new(0.045f, 0), new(0.075f, -0.09f)], silver),
+            riser: mesh => Plate(mesh,
+                [new(0.02f, -0.17f), new(0.02f, 0.17f), new(0.075f, 0.09f), new(0.045f, 0), new(0.075f, -0.09f)], silver),
             limb: (mesh, spine) =>
             {
                 Band(mesh, spine, 0, 0.029f, silver);
@@ -38,7 +41,8 @@ sealed record BowDesign(string Id, Mesh Riser, Mesh Limb, Vector3 Tip, Color Str
             {
                 using var disc = mesh.At(new(0, 0.04f, 0.06f));
                 Plate(mesh, Outline.Star(10, 0.05f, 0.085f), gold, 0.014f);
-                mesh.Sphere(default, new Vector3(0.024f, 0.038f, 0.038f), 10, new Paint(0xff5a1e, 0xffb03a) { Glow = 0.6f }.Smooth);
+                mesh.Sphere(default, new Vector3(0.024f, 0.038f, 0.038f), 10,
+                    new Paint(0xff5a1e, 0xffb03a) { Glow = 0.6f }.Smooth);
             },
             limb: (mesh, spine) =>
             {
@@ -51,18 +55,21 @@ sealed record BowDesign(string Id, Mesh Riser, Mesh Limb, Vector3 Tip, Color Str
             riser: mesh => mesh.Sphere(new(0, 0.06f, 0.03f), 0.02f, 6, 0xe0392f),
             limb: (mesh, spine) =>
             {
-                mesh.Tube([.. spine.Select((point, i) => point + new Vector3(MeshBuilder.Circle(i * 0.27f) * (0.026f - i * 0.0015f), 0))],
+                mesh.Tube([.. spine.Select((point, i) =>
+                    point + new Vector3(MeshBuilder.Circle(i * 0.27f) * (0.026f - i * 0.0015f), 0))],
                     _ => new(0.006f), 4, 0x4fae45);
                 for (int i = 1; i < spine.Length; i += 2)
                 {
                     mesh.Rod(spine[i], spine[i] + new Vector3(0, 0.035f, 0.065f), (0.014f, 0), 4, new(0x5a3d28, 0xe5d2a4));
                     using (mesh.At(spine[i - 1], new(0, i * 50, i % 4 == 1 ? -50 : 50)))
-                        mesh.Extrude([new(0, 0.01f), new(-0.022f, 0.05f), new(0, 0.1f), new(0.022f, 0.05f)], 0.004f, new(0x2f8f3c, 0x8be04e));
+                        mesh.Extrude([new(0, 0.01f), new(-0.022f, 0.05f), new(0, 0.1f), new(0.022f, 0.05f)], 0.004f,
+                            new(0x2f8f3c, 0x8be04e));
                 }
             }),
         Make("Bow_Eclipse", new(0x3a2a6e, 0x7048c4), grip: 0x1f1a38, cord: 0xe3b8ff, twang: 4,
             [default, new(0, 0.12f, 0.05f), new(0, 0.24f, 0), new(0, 0.3f, -0.09f), new(0, 0.42f, -0.2f)],
-            riser: mesh => Plate(mesh, [new(0, -0.2f), new(0, 0.2f), new(0.1f, 0.13f), new(0.04f, 0), new(0.1f, -0.13f)], 0x6a45b8),
+            riser: mesh =>
+                Plate(mesh, [new(0, -0.2f), new(0, 0.2f), new(0.1f, 0.13f), new(0.04f, 0), new(0.1f, -0.13f)], 0x6a45b8),
             limb: (mesh, spine) =>
             {
                 mesh.Tube(spine, t => new(0.007f, 0.038f - 0.018f * t), 4, violetGlow);

@@ -18,12 +18,15 @@ public static class BowModel
 
     static readonly AnimationClip[] clips =
     [
-        new("idle", [.. Draw((0, 0)), .. Hold((0, 0)), Track.Position(Body, 1, (0, 0), (1.6f, -0.008f, Ease.InOutSine), (3.2f, 0, Ease.InOutSine))])
+        new("idle", [.. Draw((0, 0)), .. Hold((0, 0)),
+            Track.Position(Body, 1, (0, 0), (1.6f, -0.008f, Ease.InOutSine), (3.2f, 0, Ease.InOutSine))])
         {
             Loop = true,
         },
-        new("pull", [.. Draw((0, 0), (PullSeconds, 1, Ease.OutQuad)), .. Hold((0, 0), (PullSeconds, 1, Ease.OutQuad)), Track.Position(Body, 1, (0, 0))]),
-        new("shoot", [.. Draw((0, 1), (0.04f, -0.15f), (0.09f, 0.1f), (0.14f, -0.05f), (0.2f, 0)), .. Hold((0.15f, 1), (0.6f, 0, Ease.InOutSine))]),
+        new("pull", [.. Draw((0, 0), (PullSeconds, 1, Ease.OutQuad)), .. Hold((0, 0), (PullSeconds, 1, Ease.OutQuad)),
+            Track.Position(Body, 1, (0, 0))]),
+        new("shoot", [.. Draw((0, 1), (0.04f, -0.15f), (0.09f, 0.1f), (0.14f, -0.05f), (0.2f, 0)),
+            .. Hold((0.15f, 1), (0.6f, 0, Ease.InOutSine))]),
         new("shake", Draw((0, 1), (0.05f, 0.97f), (0.1f, 1))) { Loop = true },
         new("intro", [.. Draw((0, 0)), .. Hold((0, 0)), Track.Position(Body, 1, (0, -0.9f), (0.6f, 0, Ease.OutBack))]),
     ];
@@ -49,7 +52,8 @@ public static class BowModel
     /// <summary>Keys run from 0 with the string at rest to 1 at full draw.</summary>
     static Track[] Draw(params Keyframe[] keys) =>
     [
-        Track.Of<Transform>($"{Body}/Nock", (nock, draw) => nock.LocalPosition = nock.LocalPosition with { Z = float.Lerp(Brace, FullDraw, draw) }, keys),
+        Track.Of<Transform>($"{Body}/Nock",
+            (nock, draw) => nock.LocalPosition = nock.LocalPosition with { Z = float.Lerp(Brace, FullDraw, draw) }, keys),
         Track.Of<Transform>($"{Body}/Upper/Limb", Flex, keys),
         Track.Of<Transform>($"{Body}/Lower/Limb", Flex, keys),
     ];

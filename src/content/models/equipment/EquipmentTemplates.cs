@@ -46,14 +46,16 @@ public static class EquipmentTemplates
     static SceneObject Bead(BeadModel model) => new(model.Id,
         new SpriteRenderer { Sprite = Resources.LoadSprite($"Dot_{model.Id}"), Enabled = false },
         new SceneObject("Gem", new Transform { LocalScale = new(BeadModel.ScaleOnBow) }, Rig.Polished(model.Mesh)),
-        Rig.Node("Wire", new(0, -0.058f, 0), new LineRenderer { Points = [default, new(0, 0.053f, 0)], StartWidth = 0.003f, EndWidth = 0.002f }));
+        Rig.Node("Wire", new(0, -0.058f, 0),
+            new LineRenderer { Points = [default, new(0, 0.053f, 0)], StartWidth = 0.003f, EndWidth = 0.002f }));
 
     static SceneObject Glove(GloveModel model) =>
         new(model.Id, new MeshRenderer(model.Mesh), new SceneObject("Sleeve", new MeshRenderer(GloveModel.Sleeve)));
 
     /// <param name="stoutness">Thickens a model that would be too slender to admire.</param>
     static SceneObject Showpiece(Mesh mesh, Vector3 angles, float stoutness = 1) => Showpiece(
-        new SceneObject("Model", new Transform { LocalScale = new(stoutness, stoutness, 1) }, Rig.Polished(mesh)), mesh.Bounds, angles);
+        new SceneObject("Model", new Transform { LocalScale = new(stoutness, stoutness, 1) }, Rig.Polished(mesh)), mesh.Bounds,
+            angles);
 
     /// <summary>A model brought to the origin, one unit across, swinging to show its depth without ever going edge-on.</summary>
     static SceneObject Showpiece(SceneObject model, Bounds bounds, Vector3 angles)

@@ -14,7 +14,8 @@ sealed record GloveModel(string Id, Mesh Mesh)
             Hoops(mesh, 3, 0.011f, 0xffdf5e);
             Studs(mesh, 0.125f, 5, new(0.011f), 0xe0392f);
         }),
-        Make("Skin_Ranger", 0x3f9a45, cuff: 0x6f4c30, mesh => Studs(mesh, 0.17f, 8, new(0.02f, 0.055f, 0.007f), new(0x2f8f3c, 0x9be85a))),
+        Make("Skin_Ranger", 0x3f9a45, cuff: 0x6f4c30,
+            mesh => Studs(mesh, 0.17f, 8, new(0.02f, 0.055f, 0.007f), new(0x2f8f3c, 0x9be85a))),
         Make("Skin_Shadow", 0x4a3f72, cuff: 0x342a5a, mesh =>
         {
             var runes = new Paint(0xa04dff, 0xe3b8ff).Glowing;
@@ -37,10 +38,12 @@ sealed record GloveModel(string Id, Mesh Mesh)
         for (int finger = 0; finger < 4; finger++)
         {
             float y = -0.026f - finger * 0.024f;
-            Digit([.. Enumerable.Range(0, 7).Select(i => MeshBuilder.Circle(0.27f - i * 0.095f) * 0.04f).Select(at => new Vector3(at.X, y, at.Y))]);
+            Digit([.. Enumerable.Range(0, 7)
+                .Select(i => MeshBuilder.Circle(0.27f - i * 0.095f) * 0.04f).Select(at => new Vector3(at.X, y, at.Y))]);
         }
 
-        Digit([new(0.02f, -0.045f, -0.045f), new(-0.008f, -0.028f, -0.046f), new(-0.034f, -0.016f, -0.028f), new(-0.042f, -0.012f, -0.004f)]);
+        Digit([new(0.02f, -0.045f, -0.045f), new(-0.008f, -0.028f, -0.046f), new(-0.034f, -0.016f, -0.028f),
+            new(-0.042f, -0.012f, -0.004f)]);
         using (Forearm(mesh))
         {
             mesh.Lathe(default, [new(CuffRadius(0), 0), new(CuffRadius(CuffLength), CuffLength)], 14, cuff.Smooth);

@@ -24,8 +24,10 @@ sealed record SightModel(string Id, Mesh Mesh)
         {
             for (int feather = 0; feather < 3; feather++)
             {
-                using (mesh.At(new(0.043f + feather * 0.005f, 0.04f - feather * 0.011f, feather * 0.002f), new(0, 0, -25 - feather * 24)))
-                    mesh.Extrude([default, new(-0.008f, 0.02f), new(0, 0.05f - feather * 0.007f), new(0.008f, 0.02f)], 0.004f, new(0x2f9440, 0xc8f58a));
+                using (mesh.At(new(0.043f + feather * 0.005f, 0.04f - feather * 0.011f, feather * 0.002f),
+                    new(0, 0, -25 - feather * 24)))
+                    mesh.Extrude([default, new(-0.008f, 0.02f), new(0, 0.05f - feather * 0.007f), new(0.008f, 0.02f)], 0.004f,
+                        new(0x2f9440, 0xc8f58a));
             }
         })),
         Make("Sight_Star", new(0x5530a8, 0x9a66f0), sides: 8, mesh => Around(mesh, 8, () =>

@@ -13,7 +13,8 @@ static class Buildings
         public void Cabin(Paint walls, Paint roof)
         {
             mesh.Extrude([new(-3, -1), new(-3, 2.8f), new(0, 5), new(3, 2.8f), new(3, -1)], 6, walls);
-            mesh.Extrude([new(-3.7f, 2.25f), new(-3.7f, 2.7f), new(0, 5.5f), new(3.7f, 2.7f), new(3.7f, 2.25f), new(0, 5)], 7, roof);
+            mesh.Extrude([new(-3.7f, 2.25f), new(-3.7f, 2.7f), new(0, 5.5f), new(3.7f, 2.7f), new(3.7f, 2.25f), new(0, 5)], 7,
+                roof);
             mesh.Box(new(1.6f, 4.8f, 0.5f), new(0.75f, 2.4f, 0.75f), masonry);
             for (int log = 0; log < 5; log++)
                 mesh.Beam(new(-3.2f, 0.3f + log * 0.58f, -3), new(3.2f, 0.3f + log * 0.58f, -3), 0.1f, walls.Shaded(0.72f));
@@ -45,7 +46,8 @@ static class Buildings
 
         public void Pavilion(Paint cloth)
         {
-            mesh.Striped([new(2.3f, -0.2f), new(2.1f, 2.2f), new(2.4f, 2), new(2.4f, 2.35f), new(0.9f, 3.3f), new(0, 4.5f)], 14, cloth, 0xfaf3e0);
+            mesh.Striped([new(2.3f, -0.2f), new(2.1f, 2.2f), new(2.4f, 2), new(2.4f, 2.35f), new(0.9f, 3.3f), new(0, 4.5f)], 14,
+                cloth, 0xfaf3e0);
             mesh.Triangle(new(-0.7f, 0, -2.35f), new(0, 2, -2.2f), new(0.7f, 0, -2.35f), opening);
             using (mesh.At(new(0, 3.7f, 0)))
                 mesh.Pennant(cloth, height: 2, pole: 0.03f);
@@ -61,8 +63,10 @@ static class Buildings
         public void Tower(float radius, float height, Paint roof)
         {
             mesh.Lathe(default,
-                [new(radius * 1.1f, -2), new(radius, height - 2), new(radius * 1.22f, height - 1.3f), new(radius * 1.22f, height)], 10, masonry);
-            mesh.Lathe(new(0, height, 0), [new(0, 0), new(radius * 1.42f, 0), new(radius * 0.55f, radius * 1.3f), new(0, radius * 2.9f)], 10, roof);
+                [new(radius * 1.1f, -2), new(radius, height - 2), new(radius * 1.22f, height - 1.3f),
+                    new(radius * 1.22f, height)], 10, masonry);
+            mesh.Lathe(new(0, height, 0),
+                [new(0, 0), new(radius * 1.42f, 0), new(radius * 0.55f, radius * 1.3f), new(0, radius * 2.9f)], 10, roof);
             mesh.Doorway(new(0, height - 4.4f, -radius * 1.04f), 0.7f, 1.6f, opening);
             using (mesh.At(new(0, height + radius * 2.3f, 0)))
                 mesh.Pennant(0xffcf3d, height: 4, pole: 0.05f);
@@ -74,7 +78,8 @@ static class Buildings
             mesh.Box(new(0, height / 2 - 1, 0), new(length, height + 2, thickness), masonry);
             mesh.Box(new(0, height - 0.6f, 0), new(length, 0.3f, thickness + 0.3f), masonry.Shaded(0.85f));
             for (float x = 1 - length / 2; x < length / 2; x += 2)
-                mesh.Beam(new(x, height, -thickness / 2 + 0.55f), new(x, height + 0.9f, -thickness / 2 + 0.55f), 1.1f, masonry.High);
+                mesh.Beam(new(x, height, -thickness / 2 + 0.55f), new(x, height + 0.9f, -thickness / 2 + 0.55f), 1.1f,
+                    masonry.High);
         }
 
         /// <summary>A mill without its sails, whose hub is at (0, 9, -2.6).</summary>
@@ -114,7 +119,8 @@ static class Buildings
         {
             mesh.Extrude([new(-2.6f, -0.4f), new(-3, 0.8f), new(3.6f, 1), new(2.3f, -0.4f)], 1.7f, hull, Fixtures.Timber);
             mesh.Beam(default, new(0, 8, 0), 0.14f);
-            mesh.Triangle(new(-3, 1.5f, -0.4f), new(-0.1f, 7.9f, 0), new(-0.1f, 1.4f, 0), new Paint(0xf1ead8, 0xffffff) { Glow = 0.7f }.TwoSided);
+            mesh.Triangle(new(-3, 1.5f, -0.4f), new(-0.1f, 7.9f, 0), new(-0.1f, 1.4f, 0),
+                new Paint(0xf1ead8, 0xffffff) { Glow = 0.7f }.TwoSided);
             mesh.Triangle(new(0.2f, 1.4f, -0.4f), new(0.1f, 7, 0), new(3.4f, 1.2f, 0), jib.TwoSided with { Glow = 0.6f });
         }
 
@@ -149,7 +155,8 @@ static class Buildings
                 for (int window = -1; window <= 1; window++)
                     mesh.Doorway(new(window * half * 0.6f, 0.6f, -half - 0.05f), half * 0.36f, 1.4f, lamplight);
                 using var square = mesh.At(new(0, 2.3f, 0), new(0, 45, 0));
-                mesh.Lathe(default, [new(0, 0), new(half * 1.5f + 2.2f, 0.15f), new(half * 1.3f, 0.6f), new(0, 2.4f)], 4, 0x3d4a86);
+                mesh.Lathe(default, [new(0, 0), new(half * 1.5f + 2.2f, 0.15f), new(half * 1.3f, 0.6f), new(0, 2.4f)], 4,
+                    0x3d4a86);
             }
 
             mesh.Cone(new(0, storeys * 3.3f + 0.8f, 0), 0.25f, 3, 4, lamplight);

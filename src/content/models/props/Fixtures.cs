@@ -22,7 +22,8 @@ static class Fixtures
         public void Pennant(Paint cloth, float height = 1, float pole = 0.014f)
         {
             mesh.Rod(default, new(0, height, 0), pole, 4, 0xe9dcc0);
-            mesh.Surface(1, 3, (edge, along) => new(along * 0.13f * height, height * (0.89f + (edge - 0.5f) * 0.07f * (3 - along)),
+            mesh.Surface(1, 3,
+                (edge, along) => new(along * 0.13f * height, height * (0.89f + (edge - 0.5f) * 0.07f * (3 - along)),
                 along % 2 * 0.02f * height), cloth.TwoSided with { Sway = 0.035f * height, Glow = 0.45f });
         }
 
@@ -43,7 +44,8 @@ static class Fixtures
         {
             const float HalfSpan = 8.2f;
             const float Height = 7.6f;
-            mesh.Mirrored(new(-1, 1, 1), () => mesh.Rod(new(HalfSpan, 0, 0), new(HalfSpan, Height + 0.2f, 0), (0.12f, 0.07f), 5, Timber));
+            mesh.Mirrored(new(-1, 1, 1),
+                () => mesh.Rod(new(HalfSpan, 0, 0), new(HalfSpan, Height + 0.2f, 0), (0.12f, 0.07f), 5, Timber));
             mesh.Tube([.. Enumerable.Range(0, 11).Select(i => Sag(i / 10f))], _ => new(0.02f), 3, 0x4a3b30);
             for (int i = 0; i < count; i++)
             {
@@ -55,7 +57,8 @@ static class Fixtures
         }
 
         public void Bunting(params Paint[] cloths) => mesh.Garland(26, i => mesh.Triangle(
-            new(-0.24f, 0, 0), new(0, -0.6f, 0), new(0.24f, 0, 0), cloths[i % cloths.Length].TwoSided with { Sway = 0.07f, Glow = 0.5f }));
+            new(-0.24f, 0, 0), new(0, -0.6f, 0), new(0.24f, 0, 0),
+                cloths[i % cloths.Length].TwoSided with { Sway = 0.07f, Glow = 0.5f }));
 
         /// <summary>A lit paper lantern hanging from the origin.</summary>
         public void Lantern(Paint paper)
@@ -87,7 +90,8 @@ static class Fixtures
         }
 
         public void Urn() => mesh.Lathe(default,
-            [new(0.12f, 0), new(0.25f, 0.25f), new(0.2f, 0.42f), new(0.1f, 0.5f), new(0.15f, 0.58f), new(0, 0.54f)], 8, new(0xb0532c, 0xe08b4f));
+            [new(0.12f, 0), new(0.25f, 0.25f), new(0.2f, 0.42f), new(0.1f, 0.5f), new(0.15f, 0.58f), new(0, 0.54f)], 8,
+                new(0xb0532c, 0xe08b4f));
 
         public void Snowman()
         {
@@ -97,7 +101,8 @@ static class Fixtures
             mesh.Sphere(new(0, 1.92f, 0), 0.33f, 10, snow);
             mesh.Cylinder(new(0, 1.6f, 0), 0.35f, 0.14f, 8, 0xe0392f);
             mesh.Box(new(0.2f, 1.42f, -0.42f), new(0.15f, 0.48f, 0.06f), 0xe0392f);
-            mesh.Lathe(new(0, 2.16f, 0), [new(0, 0), new(0.38f, 0), new(0.22f, 0.05f), new(0.24f, 0.4f), new(0, 0.4f)], 8, 0x2a3046);
+            mesh.Lathe(new(0, 2.16f, 0), [new(0, 0), new(0.38f, 0), new(0.22f, 0.05f), new(0.24f, 0.4f), new(0, 0.4f)], 8,
+                0x2a3046);
             mesh.Rod(new(0, 1.92f, -0.3f), new(0, 1.88f, -0.68f), (0.06f, 0), 4, 0xff8a1e);
             mesh.Mirrored(new(-1, 1, 1), () =>
             {

@@ -22,12 +22,14 @@ static class GroundCover
             // The head is a cup, so that it shows from the side as well as from above.
             var rim = Outline.Star(5, 0.026f, 0.046f);
             mesh.Rod(default, new(0, 0.1f, 0), 0.004f, 3, new Paint(0x4a9f35, 0x6cc245) { Glow = 0.6f });
-            mesh.Surface(10, 1, (i, row) => row == 0 ? new(0, 0.09f, 0) : new(rim[i % 10].X, i % 2 == 0 ? 0.125f : 0.11f, rim[i % 10].Y),
+            mesh.Surface(10, 1,
+                (i, row) => row == 0 ? new(0, 0.09f, 0) : new(rim[i % 10].X, i % 2 == 0 ? 0.125f : 0.11f, rim[i % 10].Y),
                 petals.TwoSided with { Glow = 0.85f });
             mesh.Cone(new(0, 0.105f, 0), 0.016f, 0.02f, 4, new Paint(0xffa81f, 0xffd23d).Glowing);
         }
 
-        public void Pebble(Paint stone) => mesh.Lathe(default, [new(0.07f, 0), new(0.05f, 0.04f), new(0, 0.055f)], 5, stone, rough: 0.3f);
+        public void Pebble(Paint stone) =>
+            mesh.Lathe(default, [new(0.07f, 0), new(0.05f, 0.04f), new(0, 0.055f)], 5, stone, rough: 0.3f);
 
         public void FallenLeaf(Paint leaf) =>
             mesh.Quad(new(0, 0.008f, -0.07f), new(-0.04f, 0.025f, 0), new(0, 0.012f, 0.07f), new(0.04f, 0.02f, 0), leaf);

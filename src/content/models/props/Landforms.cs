@@ -6,7 +6,8 @@ static class Landforms
     extension(MeshBuilder mesh)
     {
         public void Mound(Vector3 foot, float radius, float height, Paint paint, int sides = 6) => mesh.Lathe(foot,
-            [new(radius * 0.9f, -0.1f * height), new(radius, height * 0.35f), new(radius * 0.62f, height * 0.82f), new(0, height)],
+            [new(radius * 0.9f, -0.1f * height), new(radius, height * 0.35f), new(radius * 0.62f, height * 0.82f),
+                new(0, height)],
             sides, paint, rough: 0.17f);
 
         public void Boulder(Paint stone)
@@ -43,18 +44,21 @@ static class Landforms
                     new(width - 0.02f, 0.86f), new(width + 0.01f, 0.9f), new(width - 0.04f, 1), new(0, 1.01f)];
             var seed = mesh.Origin;
             for (int band = 0; band < profile.Length - 1; band++)
-                mesh.Surface(Sides, 1, (side, row) => Point(side % Sides, band + row), (band % 2 == 0 ? light : dark) with { Mottle = 0.04f });
+                mesh.Surface(Sides, 1, (side, row) => Point(side % Sides, band + row),
+                    (band % 2 == 0 ? light : dark) with { Mottle = 0.04f });
 
             Vector3 Point(int side, int row)
             {
-                float dent = 0.22f * Noise.Hash(seed + new Vector3(side, 0, 0)) + 0.05f * Noise.Hash(seed + new Vector3(side, row, 1));
+                float dent = 0.22f * Noise.Hash(seed + new Vector3(side, 0, 0))
+                    + 0.05f * Noise.Hash(seed + new Vector3(side, row, 1));
                 var around = MeshBuilder.Circle(side / (float)Sides) * profile[row].X * (1 + dent);
                 return new(around.X, profile[row].Y, -around.Y);
             }
         }
 
         public void RockArch(Paint stone) => mesh.Tube(
-            [.. Enumerable.Range(0, 11).Select(i => new Vector3(MeshBuilder.Circle(i * 0.054f - 0.27f) * new Vector2(0.75f, 0.9f), 0))],
+            [.. Enumerable.Range(0, 11)
+                .Select(i => new Vector3(MeshBuilder.Circle(i * 0.054f - 0.27f) * new Vector2(0.75f, 0.9f), 0))],
             t => new(0.085f + 0.6f * (t - 0.45f) * (t - 0.45f) + 0.018f * Noise.Hash(new(t))), 6, stone with { Mottle = 0.08f });
 
         /// <summary>A cluster of pointed shards, about two metres tall.</summary>
@@ -70,10 +74,11 @@ static class Landforms
         /// <summary>A flat-bottomed heap of puffs, about five units long.</summary>
         public void Cloud(Paint paint)
         {
-            foreach (var (x, radius) in (ReadOnlySpan<(float, float)>)[(-1.6f, 0.65f), (-0.5f, 1.2f), (0.75f, 0.9f), (1.7f, 0.55f)])
+            foreach (var (x, radius) in (ReadOnlySpan<(float, float)>)[(-1.6f, 0.65f), (-0.5f, 1.2f), (0.75f, 0.9f),
+                (1.7f, 0.55f)])
             {
                 var dome = Enumerable.Range(0, 5).Select(row => MeshBuilder.Circle(0.27f - row * 0.0675f) * radius);
-                mesh.Lathe(new(x, radius * 0.125f, 0), [.. dome], 8, paint.Smooth);
+                mesh.Lathe(new(x, radius * 0.125f, 0), [default, .. dome], 9, paint.Smooth);
             }
         }
 

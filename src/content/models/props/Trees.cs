@@ -18,7 +18,8 @@ static class Trees
                 mesh.Lathe(default, [new(0, 0.25f), new(radius, 0)], 7, needles.Low.Shaded(0.75f));
                 mesh.Cone(default, radius, height, 7, needles.Shaded(0.94f + tier * 0.05f) with { Sway = 0.03f });
                 if (snow is { } cap)
-                    mesh.Cone(new(0, height * 0.2f, 0), radius * 0.87f, height * 0.84f, 7, cap with { Sway = 0.03f }, rough: 0.06f);
+                    mesh.Cone(new(0, height * 0.2f, 0), radius * 0.87f, height * 0.84f, 7, cap with { Sway = 0.03f },
+                        rough: 0.06f);
             }
         }
 

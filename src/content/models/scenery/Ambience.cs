@@ -37,29 +37,25 @@ static class Ambience
         })),
     ];
 
-    public static SceneObject Drifting(Mesh[] clouds) =>
-        new SceneObject("Clouds") { clouds.Select(cloud => new SceneObject("Cloud", new MeshRenderer(cloud) { Material = new() { Fog = false } })) }
-            .With(Looping.Turning(Vector3.UnitY, seconds: 3000));
+    public static SceneObject Drifting(Mesh[] clouds) => new("Clouds", Looping.Turning(Vector3.UnitY, seconds: 3000))
+    {
+        clouds.Select(cloud => new SceneObject("Cloud", new MeshRenderer(cloud) { Material = new() { Fog = false } })),
+    };
 
     /// <summary>Hangs a sun or moon of radius 1 in the sky.</summary>
     public static SceneObject Celestial(Mesh orb, Vector3 position, float radius) => new("Orb",
         new Transform { LocalPosition = position, LocalRotation = Rotation.Look(position), LocalScale = new(radius) },
         new MeshRenderer(orb) { Material = new(Shader.Unlit) { Blend = BlendMode.Alpha, Fog = false } });
 
-    public static SceneObject Stars() => new("Stars", new MeshRenderer(stars.Value) { Material = new(Shader.Unlit) { Fog = false } });
+    public static SceneObject Stars() =>
+        new("Stars", new MeshRenderer(stars.Value) { Material = new(Shader.Unlit) { Fog = false } });
 
     /// <summary>Birds that wheel around a point.</summary>
     public static SceneObject Flock(Vector3 center, float radius, int count, Color color) =>
         new SceneObject("Flock", new Transform { LocalPosition = center }, Looping.Turning(Vector3.UnitY, seconds: radius * 1.6f))
         {
-            Enumerable.Range(0, count).Select(i => new SceneObject("Orbit", new Transform { LocalEulerAngles = new(0, i * 47, 0) })
-            {
-                new SceneObject("Bird", new Transform { LocalPosition = new(i % 3 - radius, i * 7 % 4, 0) }, Looping.Playing(flap))
-                {
-                    Wing(color),
-                    new SceneObject("Mirror", new Transform { LocalScale = new(-1, 1, 1) }, Wing(color)),
-                },
-            }),
+            Enumerable.Range(0, count).Select(i => new SceneObject("Orbit",
+                new Transform { LocalEulerAngles = new(0, i * 47, 0) }, Bird(new(i % 3 - radius, i * 7 % 4, 0), color))),
         };
 
     /// <summary>Fills the air over the lane, from the ground up to a height, with a system's particles.</summary>
@@ -86,7 +82,11 @@ static class Ambience
         FadeOut = 0.7f,
     });
 
+    static SceneObject Bird(Vector3 position, Color color) => Rig.Node("Bird", position, Looping.Playing(flap), Wing(color),
+        new SceneObject("Mirror", new Transform { LocalScale = new(-1, 1, 1) }, Wing(color)));
+
     static SceneObject Wing(Color color) => new("Wing", new MeshRenderer(wing) { Material = new() { Color = color } });
 
-    static Track Beat(string path) => Track.Turn(path, Vector3.UnitZ, (0, -20), (0.4f, 30, Ease.InOutSine), (0.8f, -20, Ease.InOutSine));
+    static Track Beat(string path) =>
+        Track.Turn(path, Vector3.UnitZ, (0, -20), (0.4f, 30, Ease.InOutSine), (0.8f, -20, Ease.InOutSine));
 }

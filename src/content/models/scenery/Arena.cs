@@ -55,7 +55,8 @@ public abstract class Arena
         var land = new Landscape(relief, seed: Name.Sum(letter => letter));
         Dress(land);
         var plots = land.ToPlots();
-        var painter = new GroundPainter(Soil, relief, Atmosphere, [.. plots.Where(plot => plot.CastsShadow).Select(plot => plot.Mesh)]);
+        var painter =
+            new GroundPainter(Soil, relief, Atmosphere, [.. plots.Where(plot => plot.CastsShadow).Select(plot => plot.Mesh)]);
         return new(new Terrain(relief, Soil, painter), plots);
     }
 

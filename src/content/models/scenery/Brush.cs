@@ -3,7 +3,9 @@ namespace Vorlane.Tovalin.Content;
 /// <summary>Masks from 0 to 1 and strokes for painting the ground, and the shapes of hills.</summary>
 static class Brush
 {
-    /// <summary>Blotches about <paramref name="size"/> metres wide; a higher <paramref name="rarity"/>, up to 1, leaves fewer.</summary>
+    /// <summary>
+    /// Blotches about <paramref name="size"/> metres wide; a higher <paramref name="rarity"/>, up to 1, leaves fewer.
+    /// </summary>
     public static float Patches(float x, float z, float size, float rarity = 0) =>
         Edge(Noise.Smooth(x / size + 31, z / size + size) + 0.3f * Noise.Smooth(x * 3 / size, z * 3 / size) - rarity, 0.06f);
 
@@ -27,7 +29,8 @@ static class Brush
         for (int i = 0; i < 9; i++)
         {
             var cell = Vector2.Round(place) + new Vector2(i % 3 - 1, i / 3 - 1);
-            float distance = Vector2.Distance(place, cell + new Vector2(Noise.Hash(new(cell, 0)), Noise.Hash(new(cell, 1))) * 0.4f);
+            float distance =
+                Vector2.Distance(place, cell + new Vector2(Noise.Hash(new(cell, 0)), Noise.Hash(new(cell, 1))) * 0.4f);
             (nearest, second) = (MathF.Min(nearest, distance), MathF.Min(second, MathF.Max(nearest, distance)));
         }
 
@@ -38,7 +41,8 @@ static class Brush
     public static float Edge(float value, float softness) => Maths.SmoothStep(0.5f + value / softness / 2);
 
     /// <summary>Rolling land from 0 to <paramref name="height"/>.</summary>
-    public static float Hills(float x, float z, float width, float height) => (Noise.Smooth(x / width, z / width) + 1) / 2 * height;
+    public static float Hills(float x, float z, float width, float height) =>
+        (Noise.Smooth(x / width, z / width) + 1) / 2 * height;
 
     /// <summary>A slope that rises with distance from the lane, and so shows far land that would otherwise be a line.</summary>
     public static float Bowl(float x, float z, float slope) => MathF.Max(0, new Vector2(x, z - 40).Length() - 60) * slope;

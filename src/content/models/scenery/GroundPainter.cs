@@ -4,7 +4,7 @@ namespace Vorlane.Tovalin.Content;
 sealed class GroundPainter(Func<float, float, Color> soil, Relief relief, Atmosphere atmosphere, Mesh[] shadowCasters)
 {
     // Shadows are softened over this many pixels to either side.
-    const int Softness = 2;
+    const int Softness = 1;
 
     public BakedTexture Picture(Rect area, int pixelsPerMetre)
     {

@@ -47,8 +47,8 @@ public sealed class Landscape(Relief relief, int seed)
     {
         for (int i = 0; i < count; i++)
         {
-            float z = 3 + 72 * MathF.Pow(Next(0, 1), 2);
-            float aside = Next(clearWidth, MathF.Min(8, 1.4f + clearWidth + z * 0.3f));
+            float z = 3 + 72 * MathF.Pow(Next(0, 1), i % 3 == 0 ? 1 : 2);
+            float aside = Next(clearWidth, MathF.Min(5.5f, 1.6f + clearWidth + z * 0.25f));
             Put(Stuff.Decor, i % 2 == 0 ? aside : -aside, z, prop, Next(0, 360), Next(scale) * (1 + z / 70));
         }
     }
@@ -75,7 +75,8 @@ public sealed class Landscape(Relief relief, int seed)
     }
 
     /// <summary>Which wedge of the archer's view a place lies in; wedge 0 is straight ahead.</summary>
-    internal static int SectorOf(Vector2 place) => (int)MathF.Round(MathF.Atan2(place.X, place.Y) * Maths.RadToDeg / SectorDegrees);
+    internal static int SectorOf(Vector2 place) =>
+        (int)MathF.Round(MathF.Atan2(place.X, place.Y) * Maths.RadToDeg / SectorDegrees);
 
     internal Plot[] ToPlots() => [.. plots.Select(plot => new Plot(plot.Key.Stuff, plot.Value.ToMesh()))];
 

@@ -3,14 +3,16 @@ namespace Vorlane.Tovalin.Content;
 /// <summary>The ground's meshes: painted with lightmaps in the field, finest at the archer's feet, and faceted beyond.</summary>
 sealed class Terrain
 {
-    static readonly Rect foreground = new(-8, 0, 16, 24);
+    // A cell of the ground takes the first picture that covers it.
+    static readonly (Rect Area, int PixelsPerMetre)[] pictures =
+        [(new(-8, 0, 16, 16), 48), (new(-8, 16, 16, 64), 28), (Relief.Field, 6)];
 
     readonly (Rect Area, Texture Picture, Mesh Mesh)[] painted;
     readonly Mesh[] outlying;
 
     public Terrain(Relief relief, Func<float, float, Color> soil, GroundPainter painter)
     {
-        var (near, field) = (new MeshBuilder(), new MeshBuilder());
+        MeshBuilder[] patches = [.. pictures.Select(_ => new MeshBuilder())];
         Dictionary<int, MeshBuilder> sectors = [];
         for (int column = 0; column < Relief.Xs.Count - 1; column++)
         {
@@ -23,23 +25,19 @@ sealed class Terrain
             }
         }
 
-        painted =
-        [
-            (foreground, painter.Picture(foreground, pixelsPerMetre: 48), near.ToMesh()),
-            (Relief.Field, painter.Picture(Relief.Field, pixelsPerMetre: 10), field.ToMesh()),
-        ];
+        painted = [.. pictures.Select((it, i) => (it.Area, painter.Picture(it.Area, it.PixelsPerMetre), patches[i].ToMesh()))];
         outlying = [.. sectors.Values.Select(sector => sector.ToMesh())];
 
         void AddFacet(Triangle facet, Vector2 middle)
         {
-            bool isPainted = Relief.Field.Contains(middle);
+            int patch = Array.FindIndex(pictures, picture => picture.Area.Contains(middle));
             int bearing = Landscape.SectorOf(middle) / 2;
-            var mesh = !isPainted ? sectors[bearing] = sectors.GetValueOrDefault(bearing) ?? new()
-                : foreground.Contains(middle) ? near : field;
+            var mesh = patch >= 0 ? patches[patch] : sectors[bearing] = sectors.GetValueOrDefault(bearing) ?? new();
             mesh.Add(Corner(facet.A), Corner(facet.B), Corner(facet.C));
 
             // A lightmap doubles the colour under it, so over mid grey it shows exactly as painted.
-            Vertex Corner(Vector3 at) => new(at, facet.Perpendicular.Normalized(), isPainted ? Color.Grey : soil(at.X, at.Z), 0, 0);
+            Vertex Corner(Vector3 at) =>
+                new(at, facet.Perpendicular.Normalized(), patch >= 0 ? Color.Grey : soil(at.X, at.Z), 0, 0);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Vorlane.Tovalin.Content;
 
-/// <summary>A painted wooden animal in side view, looking to -x and standing on y = 0, as three meshes that score apart.</summary>
+/// <summary>
+/// A painted wooden animal in side view, looking to -x and standing on y = 0, as three meshes that score apart.
+/// </summary>
 sealed record AnimalCutout(Mesh Head, Mesh Body, Mesh Limbs)
 {
     const float OutlineWidth = 0.028f;
@@ -11,7 +13,8 @@ sealed record AnimalCutout(Mesh Head, Mesh Body, Mesh Limbs)
         head: [new(-0.62f, 0.5f), new(-0.5f, 0.84f), new(-0.12f, 0.92f), new(0.02f, 0.56f), new(-0.25f, 0.36f)],
         body: [new(-0.36f, 0.08f), new(-0.36f, 0.6f), new(0.2f, 0.76f), new(0.56f, 0.46f), new(0.52f, 0.04f)],
         belly: new(-0.14f, 0.26f, 0.15f, 0.11f),
-        (Limb(new(-0.3f, 0.76f), new(-0.33f, 1.28f), 0.085f), 0xf0b4b4), (Limb(new(-0.17f, 0.76f), new(0.05f, 1.24f), 0.085f), null),
+        (Limb(new(-0.3f, 0.76f), new(-0.33f, 1.28f), 0.085f), 0xf0b4b4),
+        (Limb(new(-0.17f, 0.76f), new(0.05f, 1.24f), 0.085f), null),
         (Limb(new(-0.15f, 0.07f), new(-0.52f, 0.05f), 0.07f), null), (Outline.Ellipse(new(0.56f, 0.25f), new(0.12f), 8), cream));
 
     public static AnimalCutout Deer { get; } = Cut(new(0xb06a30, 0xdc9a55), eye: new(-0.6f, 1.64f), nose: new(-0.88f, 1.5f),
@@ -22,7 +25,8 @@ sealed record AnimalCutout(Mesh Head, Mesh Body, Mesh Limbs)
             new(0.56f, 0.56f),
         ],
         belly: new(0.1f, 0.74f, 0.34f, 0.08f),
-        (Limb(new(-0.32f, 0.85f), new(-0.46f, -0.06f), 0.07f), null), (Limb(new(-0.16f, 0.85f), new(-0.1f, -0.06f), 0.065f), null),
+        (Limb(new(-0.32f, 0.85f), new(-0.46f, -0.06f), 0.07f), null),
+        (Limb(new(-0.16f, 0.85f), new(-0.1f, -0.06f), 0.065f), null),
         (Limb(new(0.42f, 0.85f), new(0.36f, -0.06f), 0.065f), null), (Limb(new(0.6f, 0.9f), new(0.74f, -0.06f), 0.075f), null),
         (Limb(new(0.7f, 1.05f), new(0.95f, 1.3f), 0.07f), cream), (Limb(new(-0.4f, 1.66f), new(-0.08f, 1.82f), 0.065f), null),
         (Limb(new(-0.52f, 1.7f), new(-0.3f, 2.3f), 0.04f), cream), (Limb(new(-0.46f, 1.88f), new(-0.72f, 2.18f), 0.035f), cream),
@@ -34,11 +38,13 @@ sealed record AnimalCutout(Mesh Head, Mesh Body, Mesh Limbs)
         belly: new(0.2f, 0.45f, 0.34f, 0.08f),
         (Limb(new(-0.24f, 0.55f), new(-0.36f, -0.04f), 0.1f), null), (Limb(new(0.52f, 0.55f), new(0.64f, -0.04f), 0.1f), null),
         (Limb(new(-0.02f, 0.5f), new(0.04f, -0.02f), 0.08f), null), (Limb(new(0.74f, 0.8f), new(1, 0.96f), 0.035f), null),
-        (Limb(new(-0.86f, 0.56f), new(-1.08f, 0.92f), 0.045f), cream), (Limb(new(-0.48f, 0.95f), new(-0.36f, 1.34f), 0.085f), null),
+        (Limb(new(-0.86f, 0.56f), new(-1.08f, 0.92f), 0.045f), cream),
+        (Limb(new(-0.48f, 0.95f), new(-0.36f, 1.34f), 0.085f), null),
         (Limb(new(-0.4f, 1.2f), new(0.55f, 1.08f), 0.1f), 0x3f2e28));
 
     public static AnimalCutout Wolf { get; } = Cut(new(0x6b7490, 0xaab3c8), eye: new(-0.66f, 1.17f), nose: new(-1, 1.05f),
-        head: [new(-1.08f, 0.96f), new(-1.04f, 1.13f), new(-0.8f, 1.18f), new(-0.6f, 1.4f), new(-0.28f, 1.22f), new(-0.42f, 0.8f)],
+        head: [new(-1.08f, 0.96f), new(-1.04f, 1.13f), new(-0.8f, 1.18f), new(-0.6f, 1.4f), new(-0.28f, 1.22f),
+            new(-0.42f, 0.8f)],
         body: [new(-0.5f, 0.44f), new(-0.66f, 1.1f), new(-0.25f, 1.16f), new(0.62f, 1), new(0.68f, 0.52f), new(0.2f, 0.56f)],
         belly: new(-0.32f, 0.68f, 0.15f, 0.12f),
         (Limb(new(-0.32f, 0.7f), new(-0.52f, -0.04f), 0.08f), null), (Limb(new(-0.18f, 0.7f), new(-0.1f, -0.04f), 0.07f), null),
@@ -72,7 +78,8 @@ sealed record AnimalCutout(Mesh Head, Mesh Body, Mesh Limbs)
     {
         var aside = new Vector2(tip.Y - root.Y, root.X - tip.X).Normalized() * halfWidth;
         var middle = (root + tip) / 2;
-        return Outline.Rounded([root + aside, middle + aside * 1.1f, tip + aside * 0.6f, tip - aside * 0.6f, middle - aside * 1.1f, root - aside]);
+        return Outline.Rounded([root + aside, middle + aside * 1.1f, tip + aside * 0.6f, tip - aside * 0.6f,
+            middle - aside * 1.1f, root - aside]);
     }
 
     /// <summary>A painted slab inside a line of ink.</summary>

@@ -7,8 +7,12 @@ static class Herd
     const int BodyScore = 8;
     const int LimbScore = 4;
 
-    public static SceneObject Standing(AnimalCutout animal, float spacing, float postHeight) => Group(2.5f * spacing, postHeight + 1,
-        [.. Enumerable.Range(-2, 5).Select(i => Animal(animal, new(i * spacing, postHeight + Math.Abs(i) % 2 * 0.45f, Math.Abs(i) % 2 * 0.6f)))]);
+    public static SceneObject Standing(AnimalCutout animal, float spacing, float postHeight) =>
+        Group(2.5f * spacing, postHeight + 1,
+        [
+            .. Enumerable.Range(-2, 5)
+                .Select(i => Animal(animal, new(i * spacing, postHeight + Math.Abs(i) % 2 * 0.45f, Math.Abs(i) % 2 * 0.6f))),
+        ]);
 
     /// <summary>Three walk in step on a front rail, and two the other way on tall posts behind them.</summary>
     public static SceneObject Pacing(AnimalCutout animal, float reach, float speed)
@@ -54,5 +58,5 @@ static class Herd
     }
 
     static SceneObject Part(string name, Mesh mesh, int score) =>
-        new(name, new MeshRenderer(mesh), new MeshCollider { Mesh = mesh }, new TargetObject { score = score }) { Tag = TargetObject.AnimalTag };
+        TargetTemplates.Part(name, mesh, score, TargetObject.AnimalTag);
 }

@@ -5,24 +5,32 @@ sealed class RingBoard
 {
     public const int BestScore = 10;
 
-    const int Sides = 36;
+    const int Sides = 48;
 
     // From the outer ring, which scores 1, to the bullseye.
-    static readonly uint[] colors = [0xeceef2, 0xffffff, 0x272b38, 0x3c4254, 0x2490e0, 0x45b4fa, 0xde3430, 0xf9574a, 0xffc21f, 0xffe45c];
+    static readonly uint[] colors =
+        [0xeceef2, 0xffffff, 0x272b38, 0x3c4254, 0x2490e0, 0x45b4fa, 0xde3430, 0xf9574a, 0xffc21f, 0xffe45c];
 
     RingBoard(float radius)
     {
         Radius = radius;
-        Rings = [.. Enumerable.Range(1, BestScore).Select(score => Mesh.Build(mesh => Ring(mesh, score, Color.White)))];
+        Rings = [.. Enumerable.Range(1, BestScore).Select(Overlay)];
         Face = Mesh.Build(mesh =>
         {
             for (int score = 1; score <= BestScore; score++)
-                Ring(mesh, score, Paint(score));
+            {
+                // Two rings of one colour are parted by a line, drawn just inside the better one.
+                var color = Color.Hex(colors[score - 1]);
+                float line = score % 2 == 0 ? radius * 0.005f : 0;
+                mesh.Ring(Edge(score + 1), Edge(score) - line, Sides, Ink(color));
+                mesh.Ring(Edge(score) - line, Edge(score), Sides, Ink(color.Shaded(score == 4 ? 2 : 0.7f)));
+            }
         });
         Straw = Mesh.Build(mesh =>
         {
             using var facingArcher = mesh.At(default, new(-90, 0, 0));
-            mesh.Lathe(default, [new(0, -0.24f), new(radius + 0.11f, -0.22f), new(radius + 0.1f, 0.02f), new(radius - 0.004f, 0.005f)],
+            mesh.Lathe(default,
+                [new(0, -0.24f), new(radius + 0.11f, -0.22f), new(radius + 0.1f, 0.02f), new(radius - 0.004f, 0.005f)],
                 Sides, new Paint(0xb98b3c, 0xf5d585) { Mottle = 0.07f, Glow = 0.35f });
         });
     }
@@ -37,16 +45,20 @@ sealed class RingBoard
     /// <summary>The height of the middle at rest: never below the archer's eye, so that a shot aimed above it sees sky.</summary>
     public float Height => MathF.Max(1.7f, Radius + 1);
 
-    /// <summary>One for each score from 1 up. They have the very corners of the painted rings, so what is seen is what scores.</summary>
+    /// <summary>
+    /// One for each score from 1 up. They have the very corners of the painted rings, so what is seen is what scores.
+    /// </summary>
     public IReadOnlyList<Mesh> Rings { get; }
 
     public Mesh Face { get; }
 
     public Mesh Straw { get; }
 
-    // Mostly unlit, so that the rings read the same in every arena's light.
-    static Paint Paint(int score) => new Paint(Color.Hex(colors[score - 1]), Color.Hex(colors[score - 1]).Shaded(0.95f)) { Glow = 0.75f };
+    Mesh Overlay(int score) => Mesh.Build(mesh => mesh.Ring(Edge(score + 1), Edge(score), Sides, Color.White));
 
-    void Ring(MeshBuilder mesh, int score, Paint paint) =>
-        mesh.Ring(Radius * (BestScore - score) / BestScore, Radius * (BestScore - score + 1) / BestScore, Sides, paint);
+    // Mostly unlit, so that the rings read the same in every arena's light.
+    static Paint Ink(Color color) => new(color, color) { Glow = 0.88f };
+
+    /// <summary>The outer radius of the ring with that score.</summary>
+    float Edge(int score) => Radius * (BestScore + 1 - score) / BestScore;
 }

@@ -32,7 +32,9 @@ public static class TargetTemplates
             catalog.AddTemplate($"Targets/{name}", () => new SceneObject(name, build(), TargetStands.DistanceSign()));
     }
 
-    /// <summary>Makes one archer's target of some parts. The middle and edges of its face move with <paramref name="carrier"/>.</summary>
+    /// <summary>
+    /// Makes one archer's target of some parts. The middle and edges of its face move with <paramref name="carrier"/>.
+    /// </summary>
     internal static SceneObject Container(SceneObject carrier, Rect face, params ReadOnlySpan<ScenePart> parts)
     {
         var arrows = new SceneObject("Arrows");
@@ -49,6 +51,9 @@ public static class TargetTemplates
         Transform Marker(string name, Vector2 place) => carrier.Add(Rig.Node(name, new(place, 0))).Transform;
     }
 
+    internal static SceneObject Part(string name, Mesh mesh, int score, string tag) =>
+        new(name, new MeshRenderer(mesh), new MeshCollider { Mesh = mesh }, new TargetObject { score = score }) { Tag = tag };
+
     /// <summary>To and fro, slowing at each end; <paramref name="speed"/> is the speed in the middle.</summary>
     internal static TweenPathMover Shuttle(Vector3 travel, float speed) =>
         new() { Offsets = [travel], Duration = MathF.PI / 2 * travel.Length() / speed, Ease = Ease.InOutSine };
@@ -63,7 +68,8 @@ public static class TargetTemplates
     static SceneObject OnRails(RingBoard size, float reach, float speed)
     {
         var board = Board(size, size.Height);
-        var cart = Rig.Node("Cart", new(-reach, 0, 0), Shuttle(new(2 * reach, 0, 0), speed), board, TargetStands.Shadow(size.Radius + 0.4f),
+        var cart = Rig.Node("Cart", new(-reach, 0, 0), Shuttle(new(2 * reach, 0, 0), speed), board,
+            TargetStands.Shadow(size.Radius + 0.4f),
             Rig.Solid("Chassis", Mesh.Build(mesh => TargetStands.Cart(mesh, size.Height))));
         return Container(board, Face(size), cart, Rig.Solid("Rails", Mesh.Build(mesh => TargetStands.Rails(mesh, reach + 0.8f))));
     }
@@ -72,11 +78,13 @@ public static class TargetTemplates
     static SceneObject Hoisted(RingBoard size, bool rising)
     {
         float top = size.Height + LiftTravel + size.Radius + 0.45f;
-        var board = Board(size, size.Height + (rising ? 0 : LiftTravel)).With(Shuttle(new(0, rising ? LiftTravel : -LiftTravel, 0), 0.5f));
+        var board = Board(size, size.Height + (rising ? 0 : LiftTravel))
+            .With(Shuttle(new(0, rising ? LiftTravel : -LiftTravel, 0), 0.5f));
         return Container(board, Face(size), board, TargetStands.Shadow(size.Radius + 0.6f), Rope(-0.4f), Rope(0.4f),
             new SceneObject("Gantry", new MeshRenderer(Mesh.Build(mesh => TargetStands.Gantry(mesh, size.Radius + 0.22f, top)))));
 
-        SceneObject Rope(float x) => Rig.Node("Pulley", new(x, top, 0.3f), Tether.To(board.Add(Rig.Node("Hook", new(x, 0, 0.26f))), 0.025f, rope));
+        SceneObject Rope(float x) =>
+            Rig.Node("Pulley", new(x, top, 0.3f), Tether.To(board.Add(Rig.Node("Hook", new(x, 0, 0.26f))), 0.025f, rope));
     }
 
     static SceneObject Orbiting(RingBoard size, float speed)
@@ -85,12 +93,14 @@ public static class TargetTemplates
         float axle = size.Height + OrbitRadius;
         var board = Board(size, axle + OrbitRadius).With(new TweenPathMover
         {
-            Offsets = [.. Enumerable.Range(1, Steps).Select(i => new Vector3((MeshBuilder.Circle(i / (float)Steps) - Vector2.UnitY) * OrbitRadius, 0))],
+            Offsets = [.. Enumerable.Range(1, Steps)
+                .Select(i => new Vector3((MeshBuilder.Circle(i / (float)Steps) - Vector2.UnitY) * OrbitRadius, 0))],
             Duration = MathF.Tau * OrbitRadius / speed,
             Yoyo = false,
         });
         return Container(board, Face(size), board, TargetStands.Shadow(1.7f),
-            Rig.Node("Axle", new(0, axle, 0.4f), Tether.To(board.Add(Rig.Node("Pin", new(0, 0, 0.3f))), 0.1f, Fixtures.Timber.Low)),
+            Rig.Node("Axle", new(0, axle, 0.4f),
+                Tether.To(board.Add(Rig.Node("Pin", new(0, 0, 0.3f))), 0.1f, Fixtures.Timber.Low)),
             new SceneObject("Trestle", new MeshRenderer(Mesh.Build(mesh => TargetStands.Trestle(mesh, axle)))));
     }
 
@@ -104,9 +114,8 @@ public static class TargetTemplates
     static SceneObject Board(RingBoard size, float height)
     {
         var board = Rig.Node("Board", new(0, height, 0), new MeshRenderer(size.Face), Rig.Solid("Straw", size.Straw));
-        board.Add(size.Rings.Select((ring, i) => new SceneObject($"Ring{i + 1}",
-            new MeshRenderer(ring) { Enabled = false, Material = Blink }, new MeshCollider { Mesh = ring }, new TargetObject { score = i + 1 })
-        { Tag = TargetObject.RingTag }));
+        board.Add(size.Rings.Select((ring, i) => Part($"Ring{i + 1}", ring, i + 1, TargetObject.RingTag)
+            .Set<MeshRenderer>(overlay => (overlay.Enabled, overlay.Material) = (false, Blink))));
         return board;
     }
 

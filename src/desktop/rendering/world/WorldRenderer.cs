@@ -48,7 +48,8 @@ public sealed class WorldRenderer : IDisposable
         }
 
         // Whatever comes before the last camera that wipes the screen would never be seen.
-        int first = cameras.FindLastIndex(static camera => camera is { TargetTexture: null, ClearMode: ClearMode.Sky or ClearMode.Color });
+        int first = cameras.FindLastIndex(static camera =>
+            camera is { TargetTexture: null, ClearMode: ClearMode.Sky or ClearMode.Color });
         if (first < 0)
         {
             Prepare(target);
@@ -124,7 +125,9 @@ public sealed class WorldRenderer : IDisposable
         }
     }
 
-    /// <summary>Sets all the state that the passes rely on, because Skia shares the context and leaves it as it pleases.</summary>
+    /// <summary>
+    /// Sets all the state that the passes rely on, because Skia shares the context and leaves it as it pleases.
+    /// </summary>
     void Prepare(PictureBuffer target)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);

@@ -38,7 +38,9 @@ public sealed class Mesh
         new(vertices[indices[index * 3]].Position, vertices[indices[index * 3 + 1]].Position,
             vertices[indices[index * 3 + 2]].Position);
 
-    /// <summary>Shortens <paramref name="t"/> to the nearest triangle that origin + t × direction meets, if there is one.</summary>
+    /// <summary>
+    /// Shortens <paramref name="t"/> to the nearest triangle that origin + t × direction meets, if there is one.
+    /// </summary>
     internal bool Intersect(Vector3 origin, Vector3 direction, ref float t, ref Vector3 normal)
     {
         bool found = false;

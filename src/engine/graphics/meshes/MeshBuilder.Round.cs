@@ -61,7 +61,9 @@ public sealed partial class MeshBuilder
     public void Rod(Vector3 from, Vector3 to, Interval radius, int sides, Paint paint) =>
         Tube([from, to], t => new(radius.At(t)), sides, paint);
 
-    /// <summary>An open tube along a path. <paramref name="radii"/> gives its half width and depth from 0 to 1 along it.</summary>
+    /// <summary>
+    /// An open tube along a path. <paramref name="radii"/> gives its half width and depth from 0 to 1 along it.
+    /// </summary>
     public void Tube(IReadOnlyList<Vector3> path, Func<float, Vector2> radii, int sides, Paint paint)
     {
         // Each joint inherits the turn of the one before, so the tube never twists.

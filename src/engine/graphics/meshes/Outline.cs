@@ -12,8 +12,8 @@ public static class Outline
     /// <summary>Cuts every corner, which rounds the figure.</summary>
     public static Vector2[] Rounded(IReadOnlyList<Vector2> outline) =>
     [
-        .. outline.SelectMany((point, i) => (Vector2[])
-            [Vector2.Lerp(point, outline[(i + 1) % outline.Count], 0.25f), Vector2.Lerp(point, outline[(i + 1) % outline.Count], 0.75f)]),
+        .. outline.SelectMany(_ => (float[])[0.25f, 0.75f])
+            .Select((along, i) => Vector2.Lerp(outline[i / 2], outline[(i / 2 + 1) % outline.Count], along)),
     ];
 
     internal static List<Vector2> Clockwise(IReadOnlyList<Vector2> outline)
@@ -29,8 +29,7 @@ public static class Outline
         for (int i = 0, refused = 0; left.Count >= 3; i = (i + 1) % left.Count)
         {
             var (a, b, c) = (left[i], left[(i + 1) % left.Count], left[(i + 2) % left.Count]);
-            if (Turn(a, b, c) <= 0 && !left.Any(point => Turn(a, b, point) <= 0 && Turn(b, c, point) <= 0 && Turn(c, a, point) <= 0
-                && point != a && point != b && point != c))
+            if (Turn(a, b, c) <= 0 && !left.Any(point => IsWithin(a, b, c, point)))
             {
                 yield return (a, b, c);
                 left.RemoveAt((i + 1) % left.Count);
@@ -42,6 +41,9 @@ public static class Outline
             }
         }
     }
+
+    static bool IsWithin(Vector2 a, Vector2 b, Vector2 c, Vector2 point) =>
+        point != a && point != b && point != c && Turn(a, b, point) <= 0 && Turn(b, c, point) <= 0 && Turn(c, a, point) <= 0;
 
     /// <summary>Negative when a, b, c turn clockwise.</summary>
     static float Turn(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);

@@ -64,7 +64,8 @@ public sealed partial class ParticleSystem
     }
 
     /// <summary>Where a particle of this system is in the world.</summary>
-    public Vector3 WorldPositionOf(in Particle particle) => WorldSpace ? particle.Position : Transform.TransformPoint(particle.Position);
+    public Vector3 WorldPositionOf(in Particle particle) =>
+        WorldSpace ? particle.Position : Transform.TransformPoint(particle.Position);
 
     protected override void OnEnable()
     {
