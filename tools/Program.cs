@@ -8,5 +8,6 @@ return new RootCommand("Tovalin's development commands.")
     BenchCommand.Create(),
     StartMeasure.Probe(),
     SoundsCommand.Create(),
+    PostcardsCommand.Create(),
     GenerateCommand.Create(),
 }.Parse(args).Invoke();

@@ -40,9 +40,10 @@ public sealed partial class SpriteTests : RunTest
 
     // Text would depend on the machine's fonts, and filters are slow and blurry when scaled.
     [Fact]
-    public void NoSpriteHoldsTextFiltersOrBitmaps() => Assert.All(SpriteTables.All.spriteList, sprite => Assert.DoesNotContain(
-        XDocument.Load(sprite.VectorFile ?? "").Descendants(),
-        element => element.Name.LocalName is "text" or "filter" or "image"));
+    public void NoVectorSpriteHoldsTextFiltersOrBitmaps() => Assert.All(
+        SpriteTables.All.spriteList.Select(sprite => sprite.VectorFile).OfType<string>(),
+        file => Assert.DoesNotContain(XDocument.Load(file).Descendants(),
+            part => part.Name.LocalName is "text" or "filter" or "image"));
 
     [GeneratedRegex("\"\\w*[iI]con\\w*\": *\"([^\"]+)\"")]
     private static partial Regex IconMember();

@@ -1,0 +1,80 @@
+using SkiaSharp;
+using Vorlane.Tovalin.Content;
+using Vorlane.Tovalin.Desktop;
+
+namespace Vorlane.Tovalin.Tests;
+
+/// <summary>The OpenGL renderer, in a hidden window.</summary>
+public sealed class WorldRendererTests : RunTest
+{
+    const int Size = 64;
+
+    [Fact]
+    public void CamerasDrawTheirLayersInDepthOrderAndGreyTheirPicture()
+    {
+        using var shots = new Screenshots();
+        var over = Host(new Camera { Depth = 1, ClearMode = ClearMode.Depth, CullingMask = Layers.Mask(8) });
+        Host(new Camera { ClearMode = ClearMode.Color, BackgroundColor = Color.Blue, CullingMask = ~Layers.Mask(8) });
+        Panel(Color.Red, new(1, 0, 2), layer: Layers.Default);
+        Panel(Color.Green, new(1, 1, 4), layer: 8);
+
+        Assert.Equal([SKColors.Blue, SKColors.Lime, SKColors.Red], Corners(shots));
+
+        over.ImageEffect = new(Shader.Grayscale);
+        over.ImageEffect.SetFloat(Shader.BlendProperty, 1);
+        Assert.All(Corners(shots), pixel => Assert.True(pixel.Red > 0 && pixel.Red == pixel.Green && pixel.Green == pixel.Blue));
+    }
+
+    [Fact]
+    public void ARenderTextureKeepsItsPictureAfterItsCameraIsGone()
+    {
+        using var shots = new Screenshots();
+        var texture = new RenderTexture(Size, Size);
+        var camera = Host(new Camera { TargetTexture = texture, ClearMode = ClearMode.Color, BackgroundColor = Color.Blue });
+        Panel(Color.Green, new(1, 1, 4), layer: Layers.Default);
+        Spawn(new RectTransform(), new Canvas(),
+            new SceneObject("Picture", RectTransform.Fill(), new RawImage { Texture = texture }));
+        Step();
+        Corners(shots);
+
+        camera.Enabled = false;
+
+        Assert.Equal([SKColors.Blue, SKColors.Lime, SKColors.Blue], Corners(shots));
+    }
+
+    [Fact]
+    public void AFrameOfAnArenaAllocatesNothing()
+    {
+        using var window = GameWindow.OpenHidden();
+        using var composer = new FrameComposer(window.Graphics, multisample: false);
+        Arenas.Night.Build().Spawn();
+        Spawn(new Transform { LocalPosition = new(0, 1.6f, 0) }, new Camera());
+        Play(frames: 30);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Play(frames: 10);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void Play(int frames)
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                Step();
+                composer.Draw(Size, Size);
+            }
+        }
+    }
+
+    /// <summary>An unlit square, two units wide, that faces the origin.</summary>
+    static void Panel(Color color, Vector3 middle, int layer) =>
+        Spawn(new MeshRenderer(Mesh.Build(mesh => mesh.Box(middle, new(2, 2, 0.01f), color))) { Material = new(Shader.Unlit) })
+            .Layer = layer;
+
+    /// <summary>The pixels above left, above right and below right of the middle.</summary>
+    static SKColor[] Corners(Screenshots shots)
+    {
+        using var picture = shots.Take(Size, Size);
+        return [picture.GetPixel(22, 22), picture.GetPixel(42, 22), picture.GetPixel(42, 42)];
+    }
+}
