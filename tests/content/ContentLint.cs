@@ -85,7 +85,9 @@ sealed class ContentLint
 
     void CheckRow(Template row, Type? source, string path)
     {
-        var collection = source is null ? null : TypesAt(source, path).FirstOrDefault(type => type.IsAssignableTo(typeof(IEnumerable)));
+        var collection = source is null
+            ? null
+            : TypesAt(source, path).FirstOrDefault(type => type.IsAssignableTo(typeof(IEnumerable)));
         Check(row.Build(), collection?.GetElementType() ?? collection?.GenericTypeArguments.FirstOrDefault());
     }
 

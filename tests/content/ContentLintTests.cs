@@ -46,7 +46,8 @@ public sealed class ContentLintTests
         lint.Check(box.Hidden().Spawn());
 
         Assert.Equal(
-            ["binding source Nobody", "property ToastController.NoCommand", "property ToastItemModel.ItemTxet", "sound Clikc", "text Plya"],
+            ["binding source Nobody", "property ToastController.NoCommand", "property ToastItemModel.ItemTxet", "sound Clikc",
+                "text Plya"],
             lint.Faults.Select(fault => fault["There is no ".Length..fault.IndexOf(',')]));
     }
 

@@ -107,7 +107,8 @@ public sealed class PatchTests : IDisposable
     {
         using var game = new Driver(new() { Scene = StartScene.Name });
 
-        Assert.Equal(tables.Keys.Select(file => $"Common/{file[..^5]}").Order(), Scenes.Find<DataPreloadTask>()?.dataList.Select(item => item.path).Order());
+        Assert.Equal(tables.Keys.Select(file => $"Common/{file[..^5]}").Order(),
+            Scenes.Find<DataPreloadTask>()?.dataList.Select(item => item.path).Order());
     }
 
     Driver Start(Action<Driver>? eachFrame = null)

@@ -49,6 +49,7 @@ public sealed class LoopbackHost : IDisposable
         Requests.Enqueue(path);
         byte[] body = Files.GetValueOrDefault(path, []);
         string status = Files.ContainsKey(path) ? "200 OK" : "404 Not Found";
-        stream.Write([.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"), .. body]);
+        string head = $"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        stream.Write([.. Encoding.ASCII.GetBytes(head), .. body]);
     }
 }

@@ -7,7 +7,9 @@ public static class MenuDriving
 {
     extension(DriverOptions options)
     {
-        /// <summary>These options for a player who has finished the tutorial. Their own preparation runs on that player's save.</summary>
+        /// <summary>
+        /// These options for a player who has finished the tutorial. Their own preparation runs on that player's save.
+        /// </summary>
         public DriverOptions PastTutorial() => options with
         {
             Prepare = run =>

@@ -5,9 +5,11 @@ namespace Vorlane.Tovalin.Content;
 /// <summary>The shared yes/no box.</summary>
 public static class ConfirmBox
 {
-    public static void AddTo(ShellFrame frame) => frame.Model(new Model { menuPanelItem = frame.Box(Build()).Require<MenuPanelItem>() });
+    public static void AddTo(ShellFrame frame) =>
+        frame.Model(new Model { menuPanelItem = frame.Box(Build()).Require<MenuPanelItem>() });
 
-    static SceneObject Build() => Kit.Box(ScreenPanelsContainer.SelectedMessageBox, Model.BindingName, "Confirm", nameof(Model.CancelCommand), 310,
+    static SceneObject Build() => Kit.Box(
+        ScreenPanelsContainer.SelectedMessageBox, Model.BindingName, "Confirm", nameof(Model.CancelCommand), 310,
         Kit.Well(Kit.Label(Bound(nameof(Model.MessageText)), 34).Fill(20, 12, 20, 12).Named("Message")).Fill(0, 0, 0, 116),
         Kit.Row(16,
             Kit.IconButton(Tone.Slate, Icons.Back, 92).Named("Third").OnTap(nameof(Model.ThiredCommand))

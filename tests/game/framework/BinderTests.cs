@@ -70,7 +70,8 @@ public sealed class BinderTests : BindingTest
     {
         Model.Fraction = fraction;
 
-        var mask = Show(new MaskFillBinder { fillAmountSourcePath = "Fraction", isHorizontal = true, offset = 20, revert = revert });
+        var mask =
+            Show(new MaskFillBinder { fillAmountSourcePath = "Fraction", isHorizontal = true, offset = 20, revert = revert });
 
         Assert.Equal(new(width, 350), mask.RectTransform.Size);
     }
@@ -97,7 +98,8 @@ public sealed class BinderTests : BindingTest
     public void A_number_selects_with_the_entry_as_the_left_operand(IntSelector.TestFunction test, int value, string shown)
     {
         SceneObject a = new("A"), b = new("B"), c = new("C");
-        var element = Show(a, b, c, new IntSelector { path = "Score", testFunction = test, configs = [new(1, a), new(3, b), new(5, c)] });
+        var element =
+            Show(a, b, c, new IntSelector { path = "Score", testFunction = test, configs = [new(1, a), new(3, b), new(5, c)] });
 
         Model.Score = value;
 
@@ -109,7 +111,8 @@ public sealed class BinderTests : BindingTest
     {
         var shared = new SceneObject("S");
         SceneObject[] own = [.. Enumerable.Range(0, 40).Select(index => new SceneObject($"{index}"))];
-        var element = Show([shared, .. own, new StringSelector { path = "Title", configs = [.. own.Select(one => new StringSelector.Config(one.Name, one, shared))] }]);
+        var configs = Array.ConvertAll(own, one => new StringSelector.Config(one.Name, one, shared));
+        var element = Show([shared, .. own, new StringSelector { path = "Title", configs = configs }]);
         Assert.Equal("", ActiveChildren(element));
 
         Model.Title = "2";
@@ -145,7 +148,8 @@ public sealed class BinderTests : BindingTest
     public void A_trigger_fired_while_hidden_is_good_for_one_frame(int framesHidden, bool fires)
     {
         var animator = new Animator();
-        var element = Show(animator, new AnimatorBinder { path = "Trigger", parameterType = AnimatorBinder.ParameterType.Trigger, parameterName = "Pop" });
+        var element = Show(animator,
+            new AnimatorBinder { path = "Trigger", parameterType = AnimatorBinder.ParameterType.Trigger, parameterName = "Pop" });
         element.Active = false;
 
         Model.Trigger.SetTrigger();
@@ -160,7 +164,8 @@ public sealed class BinderTests : BindingTest
     {
         var runs = 0;
         Model.Command = new RelayCommand(() => runs++);
-        Show(new Animator { States = [new AnimationClip("Walk") { Length = 3 }] }, new AnimatorEventBinderEx { name = "Walk", time = 5, commandPath = "Command" });
+        Show(new Animator { States = [new AnimationClip("Walk") { Length = 3 }] },
+            new AnimatorEventBinderEx { name = "Walk", time = 5, commandPath = "Command" });
 
         StepSeconds(1.8f);
         Assert.Equal(0, runs);
@@ -168,5 +173,6 @@ public sealed class BinderTests : BindingTest
         Assert.Equal(1, runs);
     }
 
-    static string ActiveChildren(SceneObject parent) => string.Concat(parent.Where(child => child.Active).Select(child => child.Name));
+    static string ActiveChildren(SceneObject parent) =>
+        string.Concat(parent.Where(child => child.Active).Select(child => child.Name));
 }

@@ -19,7 +19,8 @@ public sealed class SampleModel : BindableObject
 /// <summary>A test with a screen that is bound to <see cref="Model"/>.</summary>
 public abstract class BindingTest : RunTest
 {
-    protected BindingTest() => Context = Spawn(RectTransform.Fill(), new Canvas(), new DataContext { Source = Model }).Require<DataContext>();
+    protected BindingTest() =>
+        Context = Spawn(RectTransform.Fill(), new Canvas(), new DataContext { Source = Model }).Require<DataContext>();
 
     protected SampleModel Model { get; } = new();
 

@@ -12,7 +12,8 @@ public sealed class BindingTests : BindingTest
         var (text, model) = (new Text(), new SampleModel { Score = 12 });
         if (modelFirst)
             BindUtility.AddSource(model, "Sample");
-        Show(new DataContext(), new DataContextRegister { requiredSource = "Sample" }, text, new TextBinder { path = "Score", formatString = "[{0}]" });
+        Show(new DataContext(), new DataContextRegister { requiredSource = "Sample" }, text,
+            new TextBinder { path = "Score", formatString = "[{0}]" });
         Assert.Equal(modelFirst ? [] : ["Sample"], BindingManager.Instance.MissingSources);
         BindUtility.AddSource(model, "Sample");
         Assert.Equal("[12]", text.Content);
@@ -75,7 +76,8 @@ public sealed class BindingTests : BindingTest
     [Fact]
     public void Broken_bindings_stay_unbound_and_let_the_others_bind()
     {
-        Binding[] broken = [new("Score", null, "Score"), new("", target, "Score"), new("Score", target, "Nothing"), new("Scroe", target, "Score")];
+        Binding[] broken = [new("Score", null, "Score"), new("", target, "Score"), new("Score", target, "Nothing"),
+            new("Scroe", target, "Score")];
         Context.AddBinding([.. broken, new Binding("Title", target, "Title")]);
 
         Context.Source = new SampleModel { Title = "shown" };
@@ -96,7 +98,8 @@ public sealed class BindingTests : BindingTest
         var image = new Image();
         Show(image, new ImageBinder { path = "Title", converterName = nameof(SpriteNameConverter) });
 
-        foreach (var (name, shown) in new[] { ("Icon_Bow", "Icon_Bow"), ("Icon_Bwo", "Icon_Mystery"), ("", "Icon_Lock"), (null, null) })
+        (string?, string?)[] cases = [("Icon_Bow", "Icon_Bow"), ("Icon_Bwo", "Icon_Mystery"), ("", "Icon_Lock"), (null, null)];
+        foreach (var (name, shown) in cases)
         {
             Model.Title = name;
             Assert.Equal(shown, image.Sprite?.Name);

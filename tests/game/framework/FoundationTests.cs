@@ -60,7 +60,8 @@ public sealed class FoundationTests : RunTest
         logger.Fatal("filtered");
 
         ExpectLog("lost");
-        Assert.Equal(["Error|Vorlane.Tovalin.ClientService|lost 5", "Trace|Vorlane.Tovalin.ClientService|{json}"], Logged.Select(entry => entry.Message));
+        Assert.Equal(["Error|Vorlane.Tovalin.ClientService|lost 5", "Trace|Vorlane.Tovalin.ClientService|{json}"],
+            Logged.Select(entry => entry.Message));
     }
 
     [Fact]
@@ -88,10 +89,13 @@ public sealed class FoundationTests : RunTest
     [Theory]
     [InlineData(typeof(ListDataColumn<long>), """{"defaultValue":-1,"rowStart":1,"valueList":[10,20,30]}""", "-1 10 20 30 -1")]
     [InlineData(typeof(ObjectListDataColumn<string>), """{"rowStart":3,"valueList":["a"]}""", "   a ")]
-    [InlineData(typeof(IntDataColumn), """{"entryList":[{"rowStart":0,"rowEnd":4,"startValue":0,"endValue":10}]}""", "0 2 5 8 10")]
-    [InlineData(typeof(FloatDataColumn), """{"entryList":[{"rowStart":1,"rowEnd":1,"startValue":2.5,"endValue":9}]}""", "0 2.5 0 0 0")]
+    [InlineData(typeof(IntDataColumn), """{"entryList":[{"rowStart":0,"rowEnd":4,"startValue":0,"endValue":10}]}""",
+        "0 2 5 8 10")]
+    [InlineData(typeof(FloatDataColumn), """{"entryList":[{"rowStart":1,"rowEnd":1,"startValue":2.5,"endValue":9}]}""",
+        "0 2.5 0 0 0")]
     [InlineData(typeof(ObjectDataColumn<string>),
-        """{"defaultValue":"-","entryList":[{"rowStart":1,"rowEnd":2,"value":"a"},{"rowStart":2,"rowEnd":3,"value":"b"}]}""", "- a a b -")]
+        """{"defaultValue":"-","entryList":[{"rowStart":1,"rowEnd":2,"value":"a"},{"rowStart":2,"rowEnd":3,"value":"b"}]}""",
+            "- a a b -")]
     public void A_column_gives_a_value_for_every_row(Type type, string json, string values)
     {
         object? column = JsonExtension.FromJson(json, type);

@@ -3,7 +3,8 @@ namespace Vorlane.Tovalin.Tests;
 public sealed class ListBindingTests : BindingTest
 {
     readonly Template row = new("Row", () =>
-        new("Row", RectTransform.Centred(10, 10), new DataContext(), new Text(), new TextBinder { path = nameof(SampleModel.Score) }));
+        new("Row", RectTransform.Centred(10, 10), new DataContext(), new Text(),
+            new TextBinder { path = nameof(SampleModel.Score) }));
 
     [Fact]
     public void Views_follow_the_collection()

@@ -52,7 +52,8 @@ public sealed class NotificationTests : RunTest
         list.IsNotifying = false;
         list.Add(5);
 
-        Assert.Equal("Add +1,2 -|Count|Replace +3 -3|Count|Move +1,2,3 -|Count|Remove + -1,2|Count|Reset + -|Count|Count", string.Join('|', heard));
+        Assert.Equal("Add +1,2 -|Count|Replace +3 -3|Count|Move +1,2,3 -|Count|Remove + -1,2|Count|Reset + -|Count|Count",
+            string.Join('|', heard));
     }
 
     [Fact]
@@ -95,7 +96,8 @@ public sealed class NotificationTests : RunTest
     void Record<T>(T collection) where T : INotifyCollectionChanged, INotifyPropertyChanged
     {
         collection.PropertyChanged += (_, name) => heard.Add(name);
-        collection.CollectionChanged += (_, change) => heard.Add($"{change.Action} +{Join(change.NewItems)} -{Join(change.OldItems)}");
+        collection.CollectionChanged += (_, change) =>
+            heard.Add($"{change.Action} +{Join(change.NewItems)} -{Join(change.OldItems)}");
 
         static string Join(System.Collections.IList? items) => string.Join(',', items?.Cast<object>() ?? []);
     }

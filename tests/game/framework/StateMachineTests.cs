@@ -39,7 +39,8 @@ public sealed class StateMachineTests : RunTest
 
     Tracing Leaf(string name) => new(trail, machine, name);
 
-    sealed class Tracing(List<string> trail, HierarchicalStateMachine machine, string name) : State<List<string>>(trail, machine, name)
+    sealed class Tracing(List<string> trail, HierarchicalStateMachine machine, string name)
+        : State<List<string>>(trail, machine, name)
     {
         public override void OnEnter() => owner.Add($"+{Name}");
 

@@ -45,7 +45,8 @@ public sealed class TimeTests : RunTest
     {
         var (from, to) = (new DateTime(2019, 3, 1, 10, 0, 0), DateTime.Parse(other, CultureInfo.InvariantCulture));
 
-        Assert.Equal((same, next, span), (TimeUtility.IsSameDay(from, to), TimeUtility.IsNextDay(from, to), TimeUtility.DaysSpan(from, to)));
+        Assert.Equal((same, next, span),
+            (TimeUtility.IsSameDay(from, to), TimeUtility.IsNextDay(from, to), TimeUtility.DaysSpan(from, to)));
     }
 
     [Fact]

@@ -2,7 +2,9 @@ using Vorlane.Tovalin.Content;
 
 namespace Vorlane.Tovalin.Tests;
 
-/// <summary>A test in a scene with the screens A (the first), B, Back and the temporary T, the boxes X, Y, Z, and the shared boxes.</summary>
+/// <summary>
+/// A test in a scene with the screens A (the first), B, Back and the temporary T, the boxes X, Y, Z, and the shared boxes.
+/// </summary>
 public abstract class ShellTest : RunTest
 {
     protected ShellTest()

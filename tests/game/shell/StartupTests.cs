@@ -54,6 +54,8 @@ public sealed class StartupTests : ShellTest
         Assert.Equal((true, "Next"), (task.IsDone, Scenes.Active?.Name));
     }
 
-    static StartupController Start(params (Component Worker, float Weight)[] tasks) =>
-        Host(new StartupController { configs = [.. tasks.Select(task => new StartupController.TaskConfig(Spawn(task.Worker), task.Weight))] });
+    static StartupController Start(params (Component Worker, float Weight)[] tasks) => Host(new StartupController
+    {
+        configs = [.. tasks.Select(task => new StartupController.TaskConfig(Spawn(task.Worker), task.Weight))],
+    });
 }

@@ -36,6 +36,21 @@ public static class Motions
             return piece.With(Kit.Group("Shine", new Mask(), streak).Fill(10, 4, 10, 11));
         }
 
+        /// <summary>Plays a clip from its start whenever a view model's <see cref="AnimatorTrigger"/> fires.</summary>
+        public SceneObject AnimatesOn(string triggerPath, AnimationClip clip) => piece.With(
+            new Animator
+            {
+                States = [new AnimationClip("Rest"), clip],
+                Transitions = [new(null, clip.Name, Condition.Trigger(clip.Name)), new(clip.Name, "Rest")],
+                UseUnscaledTime = true,
+            },
+            new AnimatorBinder
+            {
+                path = triggerPath,
+                parameterType = AnimatorBinder.ParameterType.Trigger,
+                parameterName = clip.Name,
+            });
+
         /// <param name="poseAt">The pose at some seconds after the piece was shown.</param>
         public SceneObject Moves(Func<float, Pose> poseAt, float duration = float.PositiveInfinity) =>
             piece.With(new Motion(poseAt, duration));

@@ -68,7 +68,8 @@ public static class StartScene
         // first frame, and not before the menu is there to hear it.
         return [Server(), .. frame.Build()];
 
-        StartupController.TaskConfig Task<T>(T task, float weight = 1) where T : StartupTask => new(frame.Model(task).Object, weight);
+        StartupController.TaskConfig Task<T>(T task, float weight = 1) where T : StartupTask =>
+            new(frame.Model(task).Object, weight);
     }
 
     /// <summary>The server manager keeps this object for good, and so the daily reset's timer outlives the scene.</summary>

@@ -11,7 +11,8 @@ public static class MailScreen
 
     static SceneObject News() => Kit.Panel(
         Kit.Framed("Arena_Meadow", 600, 340).At(Anchor.Top, 0, -76),
-        Kit.Title(nameof(TranslationID.MailPanel_Content_GongGao_Item_GongGao_Text), 40).Tinted(Palette.Gold).At(Anchor.Top, 0, -428),
+        Kit.Title(nameof(TranslationID.MailPanel_Content_GongGao_Item_GongGao_Text), 40).Tinted(Palette.Gold)
+            .At(Anchor.Top, 0, -428),
         Kit.Note(nameof(TranslationID.MailPanel_Content_GongGao_Text), 28).Fill(40, 492, 40, 28),
         Kit.Ribbon(nameof(TranslationID.MailPanel_Content_GongGao_Image__1__Text), "Blue").Sized(480, 104).At(Anchor.Top, 0, 42))
         .At(Anchor.Top, 0, -184, 660, 680).SlidesIn(0, -40);

@@ -12,10 +12,8 @@ public static class MenuBars
         ScreenPanelsContainer.RankPanel, ScreenPanelsContainer.ShopMenu,
     ];
 
-    const string GrowTrigger = "Grow";
-
     static readonly AnimationClip Rest = new("Rest", Track.Scale("", (0, 1)));
-    static readonly AnimationClip Grow = new(GrowTrigger, Track.Scale("", (0, 1), (0.12f, 1.15f), (0.4f, 1, Ease.OutBack)));
+    static readonly AnimationClip Grow = new("Grow", Track.Scale("", (0, 1), (0.12f, 1.15f), (0.4f, 1, Ease.OutBack)));
     static readonly AnimationClip Rise = new("Rise", Track.Scale("", (0, 0.88f), (0.22f, 1, Ease.OutBack)));
 
     /// <summary>Builds the panel, and hands the view model its tabs' animators.</summary>
@@ -34,13 +32,13 @@ public static class MenuBars
             .At(Anchor.Left, 14, 0, 250, 92).OnTap(nameof(Model.OpenRoleHeadIconSelectCommand)),
         Counter(Icons.Gold, nameof(Model.Gold), nameof(Model.GoldGrowEffect), 186).At(Anchor.Left, 286, 0).PivotedOnMiddle()
             .Receives(UIItemFlyManager.TargetType.GoldReward),
-        Counter(Icons.Diamond, nameof(Model.Diamond), nameof(Model.DiamondGrowEffect), 144).At(Anchor.Left, 490, 0).PivotedOnMiddle()
+        Counter(Icons.Diamond, nameof(Model.Diamond), nameof(Model.DiamondGrowEffect), 144).At(Anchor.Left, 490, 0)
+            .PivotedOnMiddle()
             .Receives(UIItemFlyManager.TargetType.DiamondReward),
         Kit.Icon(Icons.Settings, 64).At(Anchor.Right, -12, 0).Named("Settings").OnTap(nameof(Model.OpenSettingCommand)));
 
-    static SceneObject Counter(string icon, string path, string effectPath, float width) => Kit.Counter(icon, path, width: width).With(
-        new Animator { States = [Rest, Grow], Transitions = [new(null, Grow.Name, Condition.Trigger(GrowTrigger)), new(Grow.Name, Rest.Name)] },
-        new AnimatorBinder { path = effectPath, parameterType = AnimatorBinder.ParameterType.Trigger, parameterName = GrowTrigger });
+    static SceneObject Counter(string icon, string path, string effectPath, float width) =>
+        Kit.Counter(icon, path, width: width).AnimatesOn(effectPath, Grow);
 
     static SceneObject Tabs(Model menu) => Kit.Bar(Edge.Bottom,
         TabOf(Tab.Mail, Icons.Mail, "Mail", nameof(Model.OpenMailCommand), out menu.mailAnmator)

@@ -1,6 +1,9 @@
 namespace Vorlane.Tovalin.Content;
 
-/// <summary>The settings panel over the sound manager, and the settings box over its own view model. Neither offers vibration, which does nothing.</summary>
+/// <summary>
+/// The settings panel over the sound manager, and the settings box over its own view model. Neither offers vibration, which does
+/// nothing.
+/// </summary>
 public static class SettingsBoxes
 {
     public static void AddTo(ShellFrame frame)

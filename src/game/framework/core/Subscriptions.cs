@@ -3,10 +3,13 @@ using System.Reflection;
 
 namespace Vorlane;
 
-/// <summary>Ends all of a listener's subscriptions to an object at once, so that no <c>+=</c> needs a matching <c>-=</c>.</summary>
+/// <summary>
+/// Ends all of a listener's subscriptions to an object at once, so that no <c>+=</c> needs a matching <c>-=</c>.
+/// </summary>
 public static class Subscriptions
 {
-    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly ConcurrentDictionary<Type, FieldInfo[]> eventFields = new();
 
@@ -31,7 +34,8 @@ public static class Subscriptions
                     handlers.RemoveAll(listener);
                     break;
                 case Delegate handlers:
-                    field.SetValue(source, Delegate.Combine([.. handlers.GetInvocationList().Where(handler => handler.Target != listener)]));
+                    var others = handlers.GetInvocationList().Where(handler => handler.Target != listener);
+                    field.SetValue(source, Delegate.Combine([.. others]));
                     break;
             }
         }

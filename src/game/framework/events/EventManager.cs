@@ -1,6 +1,8 @@
 namespace Vorlane.GameEvent;
 
-/// <summary>The scene's event bus. An event reaches the listeners of its exact type at once, in the order they were added.</summary>
+/// <summary>
+/// The scene's event bus. An event reaches the listeners of its exact type at once, in the order they were added.
+/// </summary>
 public sealed class EventManager : Component
 {
     readonly Dictionary<Type, EventDelegate> delegates = [];

@@ -1,6 +1,8 @@
 namespace Vorlane.Tovalin;
 
-/// <summary>The frame of the main menu: the top bar, the five tabs, the screen it opens with, and the way out of the game.</summary>
+/// <summary>
+/// The frame of the main menu: the top bar, the five tabs, the screen it opens with, and the way out of the game.
+/// </summary>
 public sealed partial class MainMenuViewModel : ScreenViewModel<MainMenuViewModel>
 {
     public const string BindingName = nameof(MainMenuViewModel);
@@ -60,7 +62,8 @@ public sealed partial class MainMenuViewModel : ScreenViewModel<MainMenuViewMode
     public void OpenSettingCommandHandle() => Boxes?.Open(ScreenPanelsContainer.SettingPanel);
     public void OpenRoleHeadIconSelectCommandHandle() => Boxes?.Open(ScreenPanelsContainer.RoleHeadIconBox);
     public void OpenMailCommandHandle() => OpenTab(MainMenuType.Mail, ScreenPanelsContainer.MailPanel, mailAnmator);
-    public void OpenEquipmentCommandHandle() => OpenTab(MainMenuType.Equipment, ScreenPanelsContainer.EquipmentMenu, equipmentAnmator);
+    public void OpenEquipmentCommandHandle() =>
+        OpenTab(MainMenuType.Equipment, ScreenPanelsContainer.EquipmentMenu, equipmentAnmator);
     public void OpenArenaCommandHandle() => OpenTab(MainMenuType.Arena, ScreenPanelsContainer.ArenaMenu, arenaAnmator);
     public void OpenRankCommandHandle() => OpenTab(MainMenuType.Rank, ScreenPanelsContainer.RankPanel, rankAnmator);
     public void OpenShopCommandHandle() => OpenTab(MainMenuType.Shop, ScreenPanelsContainer.ShopMenu, shopAnmator);

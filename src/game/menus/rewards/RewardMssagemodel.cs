@@ -4,7 +4,8 @@ namespace Vorlane.Tovalin;
 
 /// <summary>A reward that waits for the pop-up.</summary>
 /// <param name="type">Where its icons fly.</param>
-public sealed record RewardMessageItem(string icon, string name, int count, FlyTarget type, GachaBoxItemModel.RewardType rewardType);
+public sealed record RewardMessageItem(
+    string icon, string name, int count, FlyTarget type, GachaBoxItemModel.RewardType rewardType);
 
 /// <summary>The reward pop-up, which shows the queued rewards one at a time.</summary>
 public sealed class RewardMssagemodel : ScreenViewModel<RewardMssagemodel>
@@ -22,7 +23,8 @@ public sealed class RewardMssagemodel : ScreenViewModel<RewardMssagemodel>
     public new string Name { get; set => SetProperty(ref field, value); } = "";
     public int Count { get; set => SetProperty(ref field, value); }
     public bool IsShowEffect { get; set => SetProperty(ref field, value); }
-    public GachaBoxItemModel.RewardType RewardType { get; set => SetProperty(ref field, value); } = GachaBoxItemModel.RewardType.White;
+    public GachaBoxItemModel.RewardType RewardType { get; set => SetProperty(ref field, value); } =
+        GachaBoxItemModel.RewardType.White;
 
     /// <summary>The sprite of the flying icons, gold or not.</summary>
     public string GoldIcon { get; set => SetProperty(ref field, value); } = GlobalStaticVariable.GoldIcon;

@@ -60,7 +60,9 @@ public sealed partial class MessageBoxManager : Component
     }
 
     /// <summary>Closes a box wherever it stands among the open ones; if it came from the queue, the next may open.</summary>
-    /// <param name="isCallback">Reports <see cref="MessageBoxResult.Cancel"/> to a callback that has not been answered yet.</param>
+    /// <param name="isCallback">
+    /// Reports <see cref="MessageBoxResult.Cancel"/> to a callback that has not been answered yet.
+    /// </param>
     public void Close(string messageBoxName, bool isCallback = true)
     {
         if (Find(messageBoxName) is not { } item)
@@ -88,7 +90,8 @@ public sealed partial class MessageBoxManager : Component
     public void ClearPendingOpen() => messageBoxPendingList.Clear();
 
     /// <summary>Takes a box out of the queue before its turn has come.</summary>
-    public void CancelPending(string messageBoxName) => messageBoxPendingList.RemoveAll(item => item.messageBoxName == messageBoxName);
+    public void CancelPending(string messageBoxName) =>
+        messageBoxPendingList.RemoveAll(item => item.messageBoxName == messageBoxName);
 
     public void RegisterStateEvent(string name, Action? open, Action? close)
     {
@@ -116,7 +119,8 @@ public sealed partial class MessageBoxManager : Component
         return MessageBoxExitResult.Success;
     }
 
-    public bool CheckMessageBoxSupportPhysicExit(string name) => Find(name) is not null && Screens?.CheckPanelSupportPhysicExit(name) == true;
+    public bool CheckMessageBoxSupportPhysicExit(string name) =>
+        Find(name) is not null && Screens?.CheckPanelSupportPhysicExit(name) == true;
 
     public bool TryDoPhysicExit(string name) => Find(name) is not null && Screens?.TryDoPhysicExit(name) == true;
 

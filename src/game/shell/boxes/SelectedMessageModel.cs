@@ -21,7 +21,8 @@ public sealed class SelectedMessageModel : ScreenViewModel<SelectedMessageModel>
     public ICommand CancelCommand => field ??= Answering(MessageBoxResult.Cancel);
     public ICommand ThiredCommand => field ??= Answering(MessageBoxResult.Thired);
 
-    public void Show(string content, string yesText, string noText, bool isShowPurchase, Action<MessageBoxResult, bool>? action) =>
+    public void Show(
+        string content, string yesText, string noText, bool isShowPurchase, Action<MessageBoxResult, bool>? action) =>
         Show(content, yesText, noText, isShowPurchase, isShowThiredBtn: false, action);
 
     /// <param name="action">Called once, with the answer and <paramref name="isShowPurchase"/>.</param>

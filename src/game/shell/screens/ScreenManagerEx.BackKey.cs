@@ -4,7 +4,8 @@ public sealed partial class ScreenManagerEx
 {
     /// <summary>The back key: an open box gets it first. True only when a screen acted on it.</summary>
     public bool OnExecutePhysicExit() =>
-        MessageBoxManager.Instance?.PhysicExitCurrentMessageBox() is null or MessageBoxExitResult.NoMessageBox && PhysicExitCurrentMenu();
+        MessageBoxManager.Instance?.PhysicExitCurrentMessageBox() is null or MessageBoxExitResult.NoMessageBox
+            && PhysicExitCurrentMenu();
 
     public bool PhysicExitCurrentMenu()
     {

@@ -1,13 +1,15 @@
 namespace Vorlane.Tovalin;
 
-/// <summary>A view model of the game's screens, with the services they all use. What it hooks into is undone when it is destroyed.</summary>
+/// <summary>
+/// A view model of the game's screens, with the services they all use. What it hooks into is undone when it is destroyed.
+/// </summary>
 public abstract class ScreenViewModel<TSelf> : ViewModel<TSelf> where TSelf : ScreenViewModel<TSelf>
 {
     /// <summary>The replies and pushes. Handlers subscribed through it are dropped when the view model is destroyed.</summary>
     protected ClientService Client => field ??= Listen(ClientService.Instance);
 
-    /// <summary>The target of requests, which are answered at the server's next update. None before the login.</summary>
-    protected static IServerService? Server => ClientService.Instance.ServerService;
+    /// <summary>The target of requests, which are answered at the server's next update.</summary>
+    protected static IServerService Server => ClientService.Instance.ServerService;
 
     protected static ScreenManagerEx? Screens => ScreenManagerEx.Instance;
 

@@ -41,7 +41,8 @@ public sealed partial class BundleLoader
         yield return Wait.For(Fetch(root + ManifestFile, bytes => fetched = bytes));
 
         var loaded = new Dictionary<string, AssetBundle>();
-        var lines = Encoding.UTF8.GetString(fetched ?? []).Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        var lines = Encoding.UTF8.GetString(fetched ?? [])
+            .Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
         foreach (var line in lines)
         {
             var entry = ManifestLine.Match(line);

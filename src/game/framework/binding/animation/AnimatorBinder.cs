@@ -1,6 +1,8 @@
 namespace Vorlane.DataBinding;
 
-/// <summary>Drives one parameter of the animator on its object or a child, and restores it when the object is shown again.</summary>
+/// <summary>
+/// Drives one parameter of the animator on its object or a child, and restores it when the object is shown again.
+/// </summary>
 public sealed class AnimatorBinder : Binder<Animator>
 {
     public enum ParameterType { Bool, Int, Float, Trigger }

@@ -1,6 +1,8 @@
 namespace Vorlane.DataBinding;
 
-/// <summary>A component that hands bindings to the nearest data context on its first frame, and takes them back when destroyed.</summary>
+/// <summary>
+/// A component that hands bindings to the nearest data context on its first frame, and takes them back when destroyed.
+/// </summary>
 [Binder]
 public abstract class Binder : Component
 {

@@ -39,7 +39,8 @@ public sealed class InputFieldBinder : ControlBinder<InputField>
     InputField.OnValidateInput? AsValidator(Delegate value)
     {
         var validator = value as InputField.OnValidateInput ?? Delegate.CreateDelegate(
-            typeof(InputField.OnValidateInput), value.Target, value.Method, throwOnBindFailure: false) as InputField.OnValidateInput;
+            typeof(InputField.OnValidateInput), value.Target, value.Method, throwOnBindFailure: false)
+            as InputField.OnValidateInput;
         if (validator is null)
             Log.Error($"Convert to InputField.OnValidateInput failed. delegate={value}", Object);
         return validator;

@@ -1,6 +1,8 @@
 namespace Vorlane.DataBinding;
 
-/// <summary>Grows its rectangle, usually a mask over a bar, from <see cref="offset"/> to its authored size by a fraction.</summary>
+/// <summary>
+/// Grows its rectangle, usually a mask over a bar, from <see cref="offset"/> to its authored size by a fraction.
+/// </summary>
 public sealed class MaskFillBinder : Binder<RectTransform>
 {
     public bool revert;

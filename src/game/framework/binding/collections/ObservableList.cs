@@ -54,7 +54,8 @@ public partial class ObservableList<T> : IList<T>, IReadOnlyList<T>, INotifyColl
         return index >= 0;
     }
 
-    public void RemoveAt(int index) => RemoveRange(index < Count ? index : throw new ArgumentOutOfRangeException(nameof(index)), 1);
+    public void RemoveAt(int index) =>
+        RemoveRange(index < Count ? index : throw new ArgumentOutOfRangeException(nameof(index)), 1);
 
     public void RemoveRange(int index, int count)
     {

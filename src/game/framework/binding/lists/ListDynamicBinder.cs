@@ -14,7 +14,9 @@ public sealed class ListDynamicBinder : Binder<ScrollRect>, IDynamicViewFactory
 
     public string? path;
 
-    /// <summary>A row, anchored to the content's top left corner (bottom left in a horizontal list) and pivoted at its centre.</summary>
+    /// <summary>
+    /// A row, anchored to the content's top left corner (bottom left in a horizontal list) and pivoted at its centre.
+    /// </summary>
     public required Template itemTemplate;
 
     /// <summary>A row's height, or a column's width.</summary>

@@ -124,7 +124,11 @@ public sealed class ListDynamicBinding(string? sourcePath, IDynamicViewFactory f
     // An announcement of all properties does not reach a dynamic list.
     void OnPropertyChanged(object sender, string? propertyName)
     {
-        if (BindingUtility.IsExpectedSender(sender, source) && propertyName == sourcePath && ListOf(sender) is var list && list != itemsSource)
+        if (!BindingUtility.IsExpectedSender(sender, source) || propertyName != sourcePath)
+            return;
+
+        var list = ListOf(sender);
+        if (list != itemsSource)
             Follow(list);
     }
 

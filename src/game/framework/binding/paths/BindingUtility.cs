@@ -46,7 +46,8 @@ public static class BindingUtility
 
     public static object? GetNestedPropertyValue(object obj, string path) => Utility.GetPropertyValue(obj, path);
 
-    public static bool SetNestedPropertyValue(object obj, string path, object? value) => Utility.SetPropertyValue(obj, path, value);
+    public static bool SetNestedPropertyValue(object obj, string path, object? value) =>
+        Utility.SetPropertyValue(obj, path, value);
 
     public static T? GetAttribute<T>(Type type, bool inherit) where T : Attribute =>
         type.GetCustomAttributes<T>(inherit).FirstOrDefault();

@@ -6,7 +6,8 @@ public sealed class ValueConverterProvider
     static readonly RunLocal<ValueConverterProvider> instance = new(() => new());
 
     static readonly Type[] automaticTypes =
-        [.. typeof(IValueConverter).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(IValueConverter)) && IsAutomatic(type))];
+        [.. typeof(IValueConverter).Assembly.GetTypes()
+            .Where(type => type.IsAssignableTo(typeof(IValueConverter)) && IsAutomatic(type))];
 
     readonly Dictionary<string, IValueConverter> converters = [];
 

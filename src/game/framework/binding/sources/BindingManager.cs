@@ -51,7 +51,9 @@ public sealed class BindingManager
 
     public void AddDataContext(IDataContext dataContext, string sourceName)
     {
-        if (!dataContextNameDictionary.TryAdd(Required(dataContext, "dataContext is null"), Required(sourceName, "sourceName is null")))
+        Required(dataContext, "dataContext is null");
+        Required(sourceName, "sourceName is null");
+        if (!dataContextNameDictionary.TryAdd(dataContext, sourceName))
         {
             Log.Error($"DataContext {dataContext} is already registered.");
             return;

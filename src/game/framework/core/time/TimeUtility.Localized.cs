@@ -22,6 +22,7 @@ public static partial class TimeUtility
         var span = TimeSpan.FromSeconds(seconds);
         return Part(span.Hours, "D", HoursText) + Part(span.Minutes, "D2", MinutesText) + Part(span.Seconds, "D2", SecondsText);
 
-        static string Part(int amount, string format, int unit) => amount == 0 ? "" : amount.ToString(format) + Localization.Text(unit);
+        static string Part(int amount, string format, int unit) =>
+            amount == 0 ? "" : amount.ToString(format) + Localization.Text(unit);
     }
 }

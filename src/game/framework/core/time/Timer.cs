@@ -1,6 +1,8 @@
 namespace Vorlane;
 
-/// <summary>Seconds counted against a duration. A mutable struct: keep it in a field that is not read-only, and advance that.</summary>
+/// <summary>
+/// Seconds counted against a duration. A mutable struct: keep it in a field that is not read-only, and advance that.
+/// </summary>
 public struct Timer(float duration, bool ignoreScale = false)
 {
     public float Elapsed { get; private set; }

@@ -8,5 +8,6 @@ public static class HashUtility
 {
     public static string GetMD5Hash(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
 
-    public static bool VerifyMD5Hash(string text, string hash) => GetMD5Hash(text).Equals(hash, StringComparison.OrdinalIgnoreCase);
+    public static bool VerifyMD5Hash(string text, string hash) =>
+        GetMD5Hash(text).Equals(hash, StringComparison.OrdinalIgnoreCase);
 }

@@ -10,7 +10,9 @@ public sealed class ChangeMenuTask : StartupTask
     internal void SetDone(bool done) => IsDone = done;
 }
 
-/// <summary>A series of screen states that <see cref="ChangeMenuTask"/>s step through, each shown for at least its time.</summary>
+/// <summary>
+/// A series of screen states that <see cref="ChangeMenuTask"/>s step through, each shown for at least its time.
+/// </summary>
 public sealed class ChangeMenuTaskController : Component
 {
     Timer timer;
