@@ -35,6 +35,23 @@ public sealed class ContentLintTests
     }
 
     [Fact]
+    public void Every_model_that_the_tables_name_is_a_template()
+    {
+        using var game = Driver.AtMainMenu();
+        var gear = DataManager.Instance.Load<EquipmentContainer>("Common/EquipmentData")?.EquipmentItems ?? [];
+        var sessions = DataManager.Instance.Load<SessionItemContainer>("Common/SessionData")?.sessionDataItems ?? [];
+        string[] named =
+        [
+            .. gear.SelectMany(piece => new[] { piece.template, piece.uiTemplate }),
+            .. sessions.Select(session => session.template),
+            .. GameDataSet.Instance.levelDataDictionary.Values.Select(level => level.targetTemplate),
+        ];
+
+        Assert.NotEmpty(named);
+        Assert.Empty(named.Except(game.Run.Options.Content.Templates.Keys));
+    }
+
+    [Fact]
     public void The_lint_sees_into_closed_boxes_and_empty_lists()
     {
         using var game = Driver.AtMainMenu();

@@ -19,12 +19,12 @@ public sealed class PatchTests : IDisposable
 
     public PatchTests()
     {
-        tables["Name.json"] = """{"NameDataItems":["Patched"]}""";
+        tables["Name.json"] = JsonExtension.ToJson(new { NameDataItems = Enumerable.Range(0, 100).Select(i => $"Patched {i}") });
         Serve(Config, """{"enablePatchServer":true,"patchVersions":[99,100]}""");
         Publish();
     }
 
-    static bool IsPatched => GameDataSet.Instance.headIconList is ["Patched"];
+    static bool IsPatched => GameDataSet.Instance.headIconList is ["Patched 0", ..];
 
     public void Dispose() => host.Dispose();
 
