@@ -147,8 +147,8 @@ public sealed partial class Driver : IDisposable
 
     void Begin()
     {
-        if (starts == 1 && options.Language is { } language)
-            StoredSettings.SetInt(Localization.LanguagePrefsKey, (int)language);
+        if (options.Language is { } language)
+            Localization.Instance.SetLanguage(language);
         options.Prepare?.Invoke(Run);
         new Launch(options.Scene, options.DebugWindows).Begin(Run);
         StopIfErrorLogged();

@@ -10,7 +10,7 @@ public sealed record DriverOptions
 
     public int Seed { get; init; } = 1;
 
-    /// <summary>Stored as the player's choice before the first start.</summary>
+    /// <summary>Switched to before each start; the game itself always starts in English.</summary>
     public Language? Language { get; init; }
 
     public bool DebugWindows { get; init; }
