@@ -42,14 +42,16 @@ public sealed class UiPainterTests : UiTest
         Assert.InRange(Pixel(250, 50).Red, 126, 129);
         Assert.Equal(SKColors.Lime, Pixel(470, 70));
         Assert.True(Pixel(665, 65) is { Red: > 60 } grey && grey.Red == grey.Blue);
-        Assert.All([Pixel(202, 2), Pixel(250, 150), Pixel(430, 70), Pixel(470, 30), Pixel(635, 65)], pixel => Assert.Equal(SKColors.Black, pixel));
+        Assert.All([Pixel(202, 2), Pixel(250, 150), Pixel(430, 70), Pixel(470, 30), Pixel(635, 65)],
+            pixel => Assert.Equal(SKColors.Black, pixel));
     }
 
     [Fact]
     public void AChangedTextIsPaintedAnewAndAnUnchangedFrameAllocatesNothing()
     {
         var text = new Text { Content = "I", FontSize = 200, OutlineWidth = 4 };
-        Show(At(0, 0, 300, 300, text), Kit.Button(Tone.Gold, Source.Plain("Play")), Kit.Rays(200), Kit.EmptySlot(Source.Plain("弓")));
+        Show(At(0, 0, 300, 300, text), Kit.Button(Tone.Gold, Source.Plain("Play")), Kit.Rays(200),
+            Kit.EmptySlot(Source.Plain("弓")));
         Step(2);
         Paint();
         Assert.Equal(SKColors.White, Pixel(150, 150));

@@ -39,7 +39,8 @@ public abstract class UiTest : RunTest
         Release();
     }
 
-    protected void Click(string text) => Click(Seen(text).RectTransform.WorldRect.Center.X, Seen(text).RectTransform.WorldRect.Center.Y);
+    protected void Click(string text) =>
+        Click(Seen(text).RectTransform.WorldRect.Center.X, Seen(text).RectTransform.WorldRect.Center.Y);
 
     protected void Type(string text)
     {

@@ -37,6 +37,19 @@ public sealed class GalleryTour : Tour
         Shot("Dialog");
         game.Tap("Dialog/No");
 
+        game.Tap("Effects");
+
+        // Thumbnails take turns at one camera, a picture each.
+        for (int picture = 0; picture < 6; picture++)
+        {
+            game.Capture().Dispose();
+            game.Step();
+        }
+
+        game.Tap("Collect");
+        game.Wait(0.6f);
+        Shot("Coins");
+
         game.Tap("Sound");
         game.Tap("Video");
         game.Wait(1.2f);

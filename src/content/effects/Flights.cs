@@ -2,17 +2,20 @@ using TargetType = Vorlane.Tovalin.UIItemFlyManager.TargetType;
 
 namespace Vorlane.Tovalin.Content;
 
-/// <summary>Rewards that fly across the screen: the layer they fly in, the places they leave from and the places they land.</summary>
+/// <summary>
+/// Rewards that fly across the screen: the layer they fly in, the places they leave from and the places they land.
+/// </summary>
 public static class Flights
 {
     /// <summary>The root that a scene needs for any flight.</summary>
     public static SceneObject Layer()
     {
         var elsewhere = new SceneObject("Elsewhere", RectTransform.At(Anchor.Top, 0, 60, 0, 0));
+        var types = Enum.GetValues<TargetType>().Except([TargetType.None]);
         var manager = new UIItemFlyManager
         {
             maxFlyDuration = 0.6f,
-            rewardTarget = [.. Enum.GetValues<TargetType>().Except([TargetType.None]).Select(type => new UIItemFlyManager.RewardTargetConfig { type = type })],
+            rewardTarget = [.. types.Select(type => new UIItemFlyManager.RewardTargetConfig { type = type })],
         };
 
         return Kit.Canvas("Flights", ShellFrame.FlyOrder, manager, new FlyTargets(manager, elsewhere.Transform), elsewhere);
@@ -25,7 +28,8 @@ public static class Flights
     /// <param name="donePath">Is set to true when the first icon lands.</param>
     /// <param name="allDonePath">An action to call when the burst is over.</param>
     public static SceneObject Burst(
-        string triggerPath, Source icon, TargetType target = TargetType.GoldReward, int count = 10, float size = 64, float spread = 90,
+        string triggerPath, Source icon, TargetType target = TargetType.GoldReward,
+        int count = 10, float size = 64, float spread = 90,
         string targetPath = "", string countPath = "", string donePath = "", string allDonePath = "") => new("Burst",
         RectTransform.Centred(0, 0),
         new UIFlyItemBinder
@@ -47,7 +51,8 @@ public static class Flights
     /// <summary>Makes the piece the landing place of those rewards. It gives a little jump at each landing.</summary>
     public static SceneObject FlyTarget(this SceneObject piece, TargetType type)
     {
-        var jump = Track.Of<Transform>("", (mark, scale) => mark.Parent?.LocalScale = new(scale), (0, 1.28f), (0.18f, 1, Ease.OutQuad));
+        var jump = Track.Of<Transform>("", (mark, scale) => mark.Parent?.LocalScale = new(scale),
+            (0, 1.28f), (0.18f, 1, Ease.OutQuad));
         return piece.With(new SceneObject(nameof(FlyTarget), RectTransform.Centred(0, 0), new FlyTarget(type), new Animator
         {
             States = [new AnimationClip("Rest"), new AnimationClip("Jump", jump)],

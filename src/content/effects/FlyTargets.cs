@@ -34,7 +34,8 @@ sealed class FlyTargets(UIItemFlyManager manager, Transform elsewhere) : Compone
         foreach (var config in manager.rewardTarget)
         {
             var claims = marks.FindAll(mark => mark.Type == config.type && !mark.IsDestroyed);
-            config.targetTransform = (claims.FindLast(mark => mark.Object.IsActiveInTree) ?? claims.LastOrDefault())?.Transform ?? elsewhere;
+            config.targetTransform = (claims.FindLast(mark => mark.Object.IsActiveInTree) ?? claims.LastOrDefault())?.Transform
+                ?? elsewhere;
         }
     }
 }

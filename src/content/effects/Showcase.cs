@@ -29,22 +29,31 @@ public static class Showcase
     {
         var (room, camera, models) = Room("Studio");
         camera.Object.Active = false;
-        return room.With(new UI3DController { targetCamera = camera, itemParent = models, BasePath = folder, startRender = true });
+        room.Add(new UI3DController { targetCamera = camera, itemParent = models, BasePath = folder, startRender = true });
+        return room;
     }
 
     /// <summary>A picture of a model by template name. All thumbnails share a camera, so only the latest one moves.</summary>
     public static SceneObject Thumbnail(Source model, float size)
     {
         var picture = new RawImage();
+        int pixels = (int)(size * PixelsPerUnit);
         bool bound = model.Kind == SourceKind.Bound;
         return new("Thumbnail", RectTransform.Centred(size, size), picture,
-            new UI3DModelItem { target = picture, textureSize = (int)(size * PixelsPerUnit), TemplateName = bound ? "" : model.Value },
+            new UI3DModelItem { target = picture, textureSize = pixels, TemplateName = bound ? "" : model.Value },
             bound ? new UI3DModelItemBinder { templateNamePath = model.Value } : null);
     }
 
     static (SceneObject Room, Camera Camera, Transform Models) Room(string name)
     {
-        var camera = new Camera { ClearMode = ClearMode.Color, FieldOfView = 30, FarClip = Spacing / 2, Atmosphere = Atmosphere.Daylight };
+        var camera = new Camera
+        {
+            ClearMode = ClearMode.Color,
+            FieldOfView = 30,
+            FarClip = Spacing / 2,
+            Atmosphere = Atmosphere.Daylight,
+        };
+
         var models = new SceneObject("Models") { Layer = Layer };
         var room = new SceneObject(name,
             new Transform { LocalPosition = new(stagesBuilt.Value++ % 16 * Spacing, Depth, 0) },

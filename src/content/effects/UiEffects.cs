@@ -56,7 +56,8 @@ public static class UiEffects
     {
         foreach (var system in effect.GetComponentsInChildren<ParticleSystem>(includeInactive: true))
             system.PlayOnEnable = false;
-        return Kit.Group(effect.Name, effect, new ParticlePlayBinder { sourcePath = triggerPath, fx = effect.Require<ParticleSystem>() });
+        return Kit.Group(effect.Name, effect,
+            new ParticlePlayBinder { sourcePath = triggerPath, fx = effect.Require<ParticleSystem>() });
     }
 
     static SceneObject Emitter(string name, ParticleSystem system, Action<ParticleSystem>? shape = null)

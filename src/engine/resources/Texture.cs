@@ -14,6 +14,9 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 {
     public bool IsReleased { get; private set; }
 
+    /// <summary>Set by the host when it has no picture to show, so that its owner can have it drawn.</summary>
+    public bool WasMissed { get; set; }
+
     /// <summary>Lets the host free the pixels.</summary>
     public void Release() => IsReleased = true;
 }

@@ -1,6 +1,8 @@
 namespace Vorlane.Engine;
 
-/// <summary>Shows the graphics below it. A root canvas covers the screen; canvases of equal order are drawn in tree order.</summary>
+/// <summary>
+/// Shows the graphics below it. A root canvas covers the screen; canvases of equal order are drawn in tree order.
+/// </summary>
 public sealed class Canvas : Component
 {
     public int SortingOrder { get; set; }

@@ -15,7 +15,8 @@ public static class Planar
 
     public static Rect Bounds(Rect rect, in Matrix3x2 pose)
     {
-        var size = Vector2.Abs(new Vector2(pose.M11, pose.M12) * rect.Width) + Vector2.Abs(new Vector2(pose.M21, pose.M22) * rect.Height);
+        var size = Vector2.Abs(new Vector2(pose.M11, pose.M12) * rect.Width)
+            + Vector2.Abs(new Vector2(pose.M21, pose.M22) * rect.Height);
         return new(Vector2.Transform(rect.Center, pose) - size / 2, size);
     }
 

@@ -2,7 +2,9 @@ namespace Vorlane.Engine;
 
 public sealed partial class RectTransform
 {
-    /// <summary>A rectangle whose own <paramref name="anchor"/> lies at (x, y) from the same place of its parent; y is up.</summary>
+    /// <summary>
+    /// A rectangle whose own <paramref name="anchor"/> lies at (x, y) from the same place of its parent; y is up.
+    /// </summary>
     public static RectTransform At(Anchor anchor, float x, float y, float width, float height) => new()
     {
         AnchorMin = anchor.Fraction(),
@@ -25,7 +27,9 @@ public sealed partial class RectTransform
         offsetMax = new(-right, -top),
     };
 
-    /// <summary>A strip along an edge of the parent, <paramref name="offset"/> in from it and short by a margin at each end.</summary>
+    /// <summary>
+    /// A strip along an edge of the parent, <paramref name="offset"/> in from it and short by a margin at each end.
+    /// </summary>
     public static RectTransform Along(Anchor edge, float thickness, float offset = 0, float margin = 0)
     {
         int across = edge is Anchor.Left or Anchor.Right ? 0 : 1;

@@ -54,7 +54,8 @@ public sealed class ControlTests : UiTest
     {
         List<float> values = [];
         var fill = RectTransform.Fill();
-        Show(At(100, 0, 200, 40, new Slider { maxValue = 4, WholeNumbers = true, FillRect = fill, ValueChanged = values.Add }, new SceneObject("Fill", fill)));
+        Show(At(100, 0, 200, 40, new Slider { maxValue = 4, WholeNumbers = true, FillRect = fill, ValueChanged = values.Add },
+            new SceneObject("Fill", fill)));
         Press(145, 20);
         Assert.Equal(50, fill.Size.X);
 

@@ -24,7 +24,8 @@ public sealed class LayoutTests : UiTest
     {
         SceneObject[] rows = [At(0, 0, 50, 10), At(0, 0, 50, 20), At(0, 0, 50, 30)];
         var column = At(0, 0, 100, 0,
-            new VerticalLayoutGroup { Spacing = 5, Padding = new(2) }, new ContentSizeFitter { FitHeight = true }, rows[0], rows[1]);
+            new VerticalLayoutGroup { Spacing = 5, Padding = new(2) }, new ContentSizeFitter { FitHeight = true }, rows[0],
+                rows[1]);
         Show(column);
         Assert.Equal([27, 2], Bottoms(rows[0], rows[1]));
 
@@ -62,7 +63,8 @@ public sealed class LayoutTests : UiTest
         var text = new Text { Content = "一二三", FontSize = 20 };
         var cells = Enumerable.Range(0, 3).Select(_ => At(0, 0, 1, 1)).ToArray();
         var grid = At(0, 0, 0, 0, [new GridLayoutGroup { CellSize = new(45, 30), Spacing = new(10) }, .. cells]);
-        Show(At(0, 0, 100, 500, new VerticalLayoutGroup { ExpandWidth = true, ControlHeight = true }, At(0, 0, 0, 0, text), grid));
+        Show(At(0, 0, 100, 500, new VerticalLayoutGroup { ExpandWidth = true, ControlHeight = true }, At(0, 0, 0, 0, text),
+            grid));
         Step();
         Assert.Equal(new Rect(0, 405, 45, 30), cells[2].RectTransform.WorldRect);
 

@@ -75,7 +75,8 @@ public sealed class PointerTests : UiTest
         Release();
         Assert.InRange(content.RectTransform.anchoredPosition.Y, 300, 340);
         StepSeconds(3);
-        Assert.Equal((0, 600, 0, 0.4f), (clicks, MathF.Round(content.RectTransform.anchoredPosition.Y), MathF.Round(bar.value, 3), bar.Size));
+        Assert.Equal((0, 600, 0, 0.4f),
+            (clicks, MathF.Round(content.RectTransform.anchoredPosition.Y), MathF.Round(bar.value, 3), bar.Size));
 
         Run.Input.Scroll(new(0, 1));
         StepSeconds(1);

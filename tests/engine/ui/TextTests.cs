@@ -29,7 +29,8 @@ public sealed class TextTests : UiTest
     }
 
     [Fact]
-    public void WhatIsNoTagIsShown() => Assert.Equal("1 <2> <color=x> <", Host(new Text { Content = "1 <2> <color=x> <" }).PlainText);
+    public void WhatIsNoTagIsShown() =>
+        Assert.Equal("1 <2> <color=x> <", Host(new Text { Content = "1 <2> <color=x> <" }).PlainText);
 
     [Fact]
     public void BestFitShrinksRatherThanSplitAWordAndOwnsUpWhenItCannot()

@@ -85,7 +85,14 @@ public sealed class EffectPoolTests : RunTest
         var model = new { Cheer = new AnimatorTrigger() };
         var fx = sparks.Instantiate().Require<ParticleSystem>();
         Spawn(new DataContext { Source = model },
-            new ParticlePlayBinder { sourcePath = nameof(model.Cheer), fx = fx, isUseDelayTime = true, isScaledTime = true, delayTime = 1 });
+            new ParticlePlayBinder
+            {
+                sourcePath = nameof(model.Cheer),
+                fx = fx,
+                isUseDelayTime = true,
+                isScaledTime = true,
+                delayTime = 1,
+            });
         Step();
         Assert.False(fx.Object.Active);
 

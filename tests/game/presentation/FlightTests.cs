@@ -78,7 +78,8 @@ public sealed class FlightTests : UiTest
         {
             collectionPath = nameof(Prize.Cards),
             flyConfig = [slots[0].Transform, slots[1].Transform],
-            viewTemplate = new("Card", () => At(0, 0, 0, 0, new DataContext(), new CollectionFlyItem { duration = 1, flyNextTime = 0.5f })),
+            viewTemplate = new("Card", () =>
+                At(0, 0, 0, 0, new DataContext(), new CollectionFlyItem { duration = 1, flyNextTime = 0.5f })),
             useQueue = true,
         });
         prize.Cards.Add(new());
@@ -88,13 +89,14 @@ public sealed class FlightTests : UiTest
             prize.Cards.Add(new());
 
         StepSeconds(0.4f);
-        Assert.Single(Scenes.FindAll<CollectionFlyItem>(), card => card.Transform.Position.Y > 0);
+        Assert.Single(Scenes.FindAll<CollectionFlyItem>());
         StepSeconds(2);
-        Assert.Equal([100, 200, 0], Scenes.FindAll<CollectionFlyItem>().Select(card => card.Transform.Position.X));
+        Assert.Equal([100, 200], Scenes.FindAll<CollectionFlyItem>().Select(card => card.Transform.Position.X));
     }
 
     SceneObject Source(int count) => Flights
-        .Burst(nameof(Prize.Fly), Content.Icons.Gold, count: count, spread: 0, donePath: nameof(Prize.Landed), allDonePath: nameof(Prize.End))
+        .Burst(nameof(Prize.Fly), Content.Icons.Gold, count: count, spread: 0, donePath: nameof(Prize.Landed),
+            allDonePath: nameof(Prize.End))
         .With(new DataContext { Source = prize });
 
     sealed class Prize

@@ -35,7 +35,8 @@ public sealed class InlinePictureTests : UiTest
     public void TheRouletteRunsItsTurnsAndANumberGrowsToItsEnd()
     {
         var image = new Image();
-        var roulette = Host(new RandomSprite { spriteTable = SpriteTables.Of("heads"), image = image, turnTime = 0.25f, during = new(1, 1) });
+        var roulette = Host(
+            new RandomSprite { spriteTable = SpriteTables.Of("heads"), image = image, turnTime = 0.25f, during = new(1, 1) });
         var run = roulette.CreateRange();
         text.Content = "120";
         text.NumGrowth(150, 1);

@@ -12,7 +12,8 @@ public sealed class ModelItemTests : UiTest
         foreach (string name in (string[])["A", "B", "C", "D"])
             Catalog.AddTemplate($"Models/{name}", () => new(name));
         studio = Showcase.Studio("Models").Spawn().Require<UI3DController>();
-        items = [.. Show(Showcase.Thumbnail("A", 50), Showcase.Thumbnail("B", 50), Showcase.Thumbnail("C", 50)).GetComponentsInChildren<UI3DModelItem>()];
+        items = [.. Show(Showcase.Thumbnail("A", 50), Showcase.Thumbnail("B", 50),
+            Showcase.Thumbnail("C", 50)).GetComponentsInChildren<UI3DModelItem>()];
     }
 
     [Fact]

@@ -44,7 +44,8 @@ public sealed class ScreenComponentTests : UiTest
         Host(new TemplateLightmapData
         {
             localLightmaps = maps,
-            rendererInfos = [new(renderers[0], 0, default), new(renderers[1], 1, default), new(renderers[2], Lightmap.None, default)],
+            rendererInfos =
+                [new(renderers[0], 0, default), new(renderers[1], 1, default), new(renderers[2], Lightmap.None, default)],
         });
         Assert.Equal([1, 0, Lightmap.None], renderers.Select(renderer => renderer.LightmapIndex));
         Assert.Equal(2, Lightmap.All.Count);

@@ -37,6 +37,7 @@ public static partial class GalleryScene
             new(nameof(GalleryViewModel), model),
             Range(),
             Flights.Layer(),
+            Showcase.Studio(ModelFolder),
             Kit.Canvas("Interface", 0,
                 Kit.Group("Pages", [.. Pages.Select(page => page.Build().ShownWhen(nameof(model.Page), page.Name))])
                     .Fill(0, Kit.BarHeight, 0, TabsHeight),

@@ -9,7 +9,8 @@ static class Raster
 
     public static SKImage Paint(int width, int height, Action<SKCanvas> paint)
     {
-        var info = new SKImageInfo(Math.Clamp(width, 1, MaxSide), Math.Clamp(height, 1, MaxSide), SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(Math.Clamp(width, 1, MaxSide), Math.Clamp(height, 1, MaxSide), SKColorType.Rgba8888,
+            SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         paint(surface.Canvas);
         return surface.Snapshot();

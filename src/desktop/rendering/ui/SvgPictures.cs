@@ -10,7 +10,9 @@ static class SvgPictures
     static readonly ConcurrentDictionary<string, Lazy<SKSvg>> documents = new();
     static readonly Lock parser = new();
 
-    /// <summary>Draws the sprite's file stretched over the top-left <paramref name="width"/> by <paramref name="height"/>.</summary>
+    /// <summary>
+    /// Draws the sprite's file stretched over the top-left <paramref name="width"/> by <paramref name="height"/>.
+    /// </summary>
     public static void Draw(SKCanvas canvas, string file, float width, float height)
     {
         if (Load(file).Picture is not { } picture)

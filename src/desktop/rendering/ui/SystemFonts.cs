@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Vorlane.Tovalin.Desktop;
 
-/// <summary>The system's fonts: the face asked for, else the platform's bold one, and any face for a character both lack.</summary>
+/// <summary>
+/// The system's fonts: the face asked for, else the platform's bold one, and any face for a character both lack.
+/// </summary>
 public sealed class SystemFonts : IFontMetrics
 {
     const float MeasuringSize = 256;
@@ -22,7 +24,8 @@ public sealed class SystemFonts : IFontMetrics
 
     public float Advance(int codePoint, Font font) => Find(codePoint, font).Advance;
 
-    public Letter Find(int codePoint, Font font) => letters.GetOrAdd((font, codePoint), static (key, self) => self.Look(key), this);
+    public Letter Find(int codePoint, Font font) =>
+        letters.GetOrAdd((font, codePoint), static (key, self) => self.Look(key), this);
 
     static SKFontStyle StyleOf(Font font) => new(font.Weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
 

@@ -43,8 +43,9 @@ sealed class TextPicture : IDisposable
     static void PaintLetters(SKCanvas canvas, TextLayout text, Look look, bool outline)
     {
         using var builder = new SKTextBlobBuilder();
-        using var paint = new SKPaint { IsAntialias = true, IsStroke = outline, StrokeWidth = 2 * look.OutlineWidth, StrokeJoin = SKStrokeJoin.Round };
-        using var font = new SKFont { Size = text.FontSize, Subpixel = true, Hinting = SKFontHinting.None, SkewX = text.Italic ? ItalicSkew : 0 };
+        using var paint = new SKPaint { IsAntialias = true, IsStroke = outline, StrokeJoin = SKStrokeJoin.Round };
+        using var font = new SKFont { Size = text.FontSize, Subpixel = true, Hinting = SKFontHinting.None };
+        (paint.StrokeWidth, font.SkewX) = (2 * look.OutlineWidth, text.Italic ? ItalicSkew : 0);
         foreach (var glyph in text.Glyphs)
         {
             if (!glyph.HasInk)

@@ -81,7 +81,9 @@ public sealed partial class UiPainter
     static SKImage PaintVector(string file, int width, int height) =>
         Raster.Paint(width, height, canvas => SvgPictures.Draw(canvas, file, width, height));
 
-    /// <summary>Rounds a side up a little, by more the longer it is, so that a growing picture is not painted at every size.</summary>
+    /// <summary>
+    /// Rounds a side up a little, by more the longer it is, so that a growing picture is not painted at every size.
+    /// </summary>
     static int PixelSide(float length)
     {
         int side = Math.Clamp((int)MathF.Ceiling(length - 0.01f), 1, Raster.MaxSide);
@@ -115,17 +117,22 @@ public sealed partial class UiPainter
     SKImage? ImageOf(Texture texture)
     {
         uint handle = texture is RenderTexture drawn ? textureOf(drawn) : 0;
+        (texture as RenderTexture)?.WasMissed = handle == 0;
         if (textures.Find((texture, handle)) is { } kept)
             return kept;
 
-        var image = texture is ImageTexture file ? SKImage.FromEncodedData(file.Encoded) : handle != 0 ? Borrow(texture, handle) : null;
+        var image = texture is ImageTexture file ? SKImage.FromEncodedData(file.Encoded) : Borrow(texture, handle);
         return image is null ? null : textures.Keep((texture, handle), image);
     }
 
     SKImage? Borrow(Texture texture, uint handle)
     {
-        using var backend = new GRBackendTexture(texture.Width, texture.Height, false, new GRGlTextureInfo(GlTexture2D, handle, GlRgba8));
-        return context is null ? null : SKImage.FromTexture(context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (context is null || handle == 0)
+            return null;
+
+        var info = new GRGlTextureInfo(GlTexture2D, handle, GlRgba8);
+        using var backend = new GRBackendTexture(texture.Width, texture.Height, false, info);
+        return SKImage.FromTexture(context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
     }
 
     SKPaint PictureBrush()

@@ -27,7 +27,8 @@ public sealed partial class UiPainter
         var ends = (Top: opaque.Apply(top).ToSkia(), Bottom: opaque.Apply(bottom).ToSkia());
         var brush = Brush(Color.White.WithAlpha(tint.Factor.A));
         brush.Shader = gradients.Find(ends)
-            ?? gradients.Keep(ends, SKShader.CreateLinearGradient(default, new(0, 1), [ends.Top, ends.Bottom], SKShaderTileMode.Clamp));
+            ?? gradients.Keep(ends,
+                SKShader.CreateLinearGradient(default, new(0, 1), [ends.Top, ends.Bottom], SKShaderTileMode.Clamp));
         Aim(new Matrix3x2(1, 0, 0, box.Rect.Height, 0, -box.Rect.YMax) * toPixels);
         DrawBox(new(box.Rect.X, 0, box.Rect.XMax, 1), new(box.Radius, box.Radius / box.Rect.Height), box.Corners, brush);
     }

@@ -75,7 +75,8 @@ public sealed partial class UiPainter(GRContext? context, Func<RenderTexture, ui
 
     public void Dispose()
     {
-        foreach (var owned in (IDisposable?[])[paint, roundRect, wedge, gradients, dashes, filters, sprites, textures, texts, .. particleShapes])
+        IDisposable[] caches = [gradients, dashes, filters, sprites, textures, texts];
+        foreach (var owned in (IDisposable?[])[paint, roundRect, wedge, .. caches, .. particleShapes])
             owned?.Dispose();
     }
 

@@ -95,7 +95,9 @@ public class Dropdown : Selectable, IPointerClickHandler, ISelectHandler
     {
         var own = RectTransform.WorldRect;
         float height = Math.Min(Options.Count, ListStyle.MaxRows) * ListStyle.RowHeight + 2 * Margin;
-        float bottom = own.Y >= height + Margin ? own.Y - height - Margin / 2 : MathF.Min(own.YMax + Margin / 2, Screen.Height - height);
+        float bottom = own.Y >= height + Margin
+            ? own.Y - height - Margin / 2
+            : MathF.Min(own.YMax + Margin / 2, Screen.Height - height);
         var rows = new SceneObject("Rows")
         {
             RectTransform.Along(Anchor.Top, Options.Count * ListStyle.RowHeight),

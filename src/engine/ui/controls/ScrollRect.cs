@@ -37,7 +37,9 @@ public class ScrollRect : Component, IDragHandler, IScrollHandler
 
     public bool IsDragging { get; private set; }
 
-    /// <summary>Raised with <see cref="normalizedPosition"/>, late in a frame in which the content moved or changed size.</summary>
+    /// <summary>
+    /// Raised with <see cref="normalizedPosition"/>, late in a frame in which the content moved or changed size.
+    /// </summary>
     public Action<Vector2>? ValueChanged { get; set; }
 
     /// <summary>0 shows the content's left or bottom end, 1 its right or top end.</summary>
@@ -136,7 +138,9 @@ public class ScrollRect : Component, IDragHandler, IScrollHandler
             Content.anchoredPosition -= Excess();
         }
 
-        Velocity = Inertia && Velocity.Length() > RestSpeed ? Velocity * MathF.Pow(KeptPerSecond, Time.UnscaledDelta) : Vector2.Zero;
+        Velocity = Inertia && Velocity.Length() > RestSpeed
+            ? Velocity * MathF.Pow(KeptPerSecond, Time.UnscaledDelta)
+            : Vector2.Zero;
         Content.anchoredPosition += Velocity * Time.UnscaledDelta * Axes;
 
         var excess = Excess();

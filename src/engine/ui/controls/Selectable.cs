@@ -65,7 +65,9 @@ public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPo
         get
         {
             float goal = State == SelectableState.Pressed ? PressScale : 1;
-            return scaleAtChange == goal ? goal : Maths.Lerp(goal, scaleAtChange, 1 - (Time.Unscaled - changedAt) / SqueezeSeconds);
+            return scaleAtChange == goal
+                ? goal
+                : Maths.Lerp(goal, scaleAtChange, 1 - (Time.Unscaled - changedAt) / SqueezeSeconds);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Vorlane.Engine;
 
-/// <summary>A number chosen by dragging from left to right. Not interactable and without feedback, it is a progress bar.</summary>
+/// <summary>
+/// A number chosen by dragging from left to right. Not interactable and without feedback, it is a progress bar.
+/// </summary>
 public class Slider : Selectable, IDragHandler
 {
     float current;
@@ -51,7 +53,8 @@ public class Slider : Selectable, IDragHandler
     {
         var track = HandleRect?.Parent as RectTransform ?? RectTransform;
         if (IsUsable)
-            Set(Maths.Lerp(minValue, maxValue, Maths.InverseLerp(track.Rect.X, track.Rect.XMax, track.ScreenToLocal(pointer.Position).X)));
+            Set(Maths.Lerp(minValue, maxValue,
+                Maths.InverseLerp(track.Rect.X, track.Rect.XMax, track.ScreenToLocal(pointer.Position).X)));
     }
 
     protected override void OnEnable() => Set(current);

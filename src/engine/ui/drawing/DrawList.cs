@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Vorlane.Engine;
 
-/// <summary>The active canvases flattened into drawing order. Painting and the hit test both read it, so they always agree.</summary>
+/// <summary>
+/// The active canvases flattened into drawing order. Painting and the hit test both read it, so they always agree.
+/// </summary>
 sealed class DrawList
 {
     const int NoClip = -1;

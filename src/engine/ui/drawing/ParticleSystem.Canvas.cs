@@ -11,7 +11,8 @@ public sealed partial class ParticleSystem : ICanvasDrawable
         float scale = WorldSpace ? Transform.WorldScale.X : 1;
         foreach (ref readonly var particle in Particles)
         {
-            var place = Matrix3x2.CreateScale(particle.Size * scale) * Matrix3x2.CreateRotation(particle.Rotation * Maths.DegToRad);
+            var place = Matrix3x2.CreateScale(particle.Size * scale)
+                * Matrix3x2.CreateRotation(particle.Rotation * Maths.DegToRad);
             place.Translation = particle.Position.XY();
             painter.Place(place * space, tint * new Tint(particle.Color));
             painter.DrawParticle(Shape, Sprite, Additive);

@@ -42,10 +42,12 @@ public sealed partial class EventSystem
     internal void Update()
     {
         var touch = WorkingTouch();
-        var pointer = new PointerEvent(touch?.Position ?? Input.PointerPosition, touch?.DeltaPosition ?? default, pressPosition, Input.Wheel);
+        var position = touch?.Position ?? Input.PointerPosition;
+        var pointer = new PointerEvent(position, touch?.DeltaPosition ?? default, pressPosition, Input.Wheel);
 
         // A mouse is always somewhere; a finger that was lifted is nowhere.
-        bool present = touch is not null || (lastFinger == InputFeed.MouseFinger && RectTransform.ScreenRect.Contains(pointer.Position));
+        bool present = touch is not null
+            || (lastFinger == InputFeed.MouseFinger && RectTransform.ScreenRect.Contains(pointer.Position));
         underPointer = present ? HitTest(pointer.Position)?.Object : null;
         Hover(pointer);
 
@@ -57,7 +59,8 @@ public sealed partial class EventSystem
             Release(pointer, click: phase == TouchPhase.Ended);
 
         if (pointer.Scroll != Vector2.Zero)
-            Handlers.Send<IScrollHandler>(Handlers.Nearest<IScrollHandler>(underPointer), pointer, static (h, p) => h.OnScroll(p));
+            Handlers.Send<IScrollHandler>(Handlers.Nearest<IScrollHandler>(underPointer), pointer,
+                static (h, p) => h.OnScroll(p));
         UpdateSelected();
     }
 

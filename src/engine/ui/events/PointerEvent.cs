@@ -3,7 +3,8 @@ namespace Vorlane.Engine;
 /// <summary>The pointer at the moment of an event, in screen units.</summary>
 /// <param name="Delta">How far it moved in this frame.</param>
 /// <param name="Scroll">The wheel's notches; positive y is away from the player.</param>
-public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta = default, Vector2 PressPosition = default, Vector2 Scroll = default);
+public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta = default, Vector2 PressPosition = default,
+    Vector2 Scroll = default);
 
 public interface IPointerDownHandler
 {

@@ -94,7 +94,9 @@ public class Image : Graphic
         }
         else
         {
-            var part = FillMethod == FillMethod.Horizontal ? new Rect(start, 0, fillAmount, 1) : new Rect(0, start, 1, fillAmount);
+            var part = FillMethod == FillMethod.Horizontal
+                ? new Rect(start, 0, fillAmount, 1)
+                : new Rect(0, start, 1, fillAmount);
             painter.PushClip(new(rect.Min + part.Min * rect.Size, part.Size * rect.Size), 0);
         }
 

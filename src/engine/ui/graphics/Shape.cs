@@ -22,7 +22,9 @@ public sealed class Shape : Graphic
     /// <summary>The length of the outline's dashes; 0 draws it unbroken.</summary>
     public float Dash { get; set; }
 
-    /// <summary>The drawn box's distance from the rectangle's sides, so that one object can carry a lip, a face and a gloss.</summary>
+    /// <summary>
+    /// The drawn box's distance from the rectangle's sides, so that one object can carry a lip, a face and a gloss.
+    /// </summary>
     public Insets Inset { get; set; }
 
     /// <summary>Cuts the box down to its foot: a shadow or a lip need not be filled where a face will cover it.</summary>

@@ -84,7 +84,8 @@ public sealed class Gui
             slots.HideUnused();
     }
 
-    Slots Open(SceneObject container) => containers.TryGetValue(container, out var slots) ? slots : containers[container] = new(container);
+    Slots Open(SceneObject container) =>
+        containers.TryGetValue(container, out var slots) ? slots : containers[container] = new(container);
 
     T Cell<T>(Func<SceneObject> build, float width) where T : Component
     {

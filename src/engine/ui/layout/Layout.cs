@@ -34,7 +34,9 @@ public sealed class Layout
         Arrange(rect, 1);
     }
 
-    /// <summary>What the rectangle asks for on one axis: its layout element's word, else its content's, else its own size.</summary>
+    /// <summary>
+    /// What the rectangle asks for on one axis: its layout element's word, else its content's, else its own size.
+    /// </summary>
     internal static Demand Measure(RectTransform rect, int axis)
     {
         var demand = rect.Group?.Measure(axis) ?? new(0, ContentLength(rect, axis) ?? rect.Size[axis], 0);

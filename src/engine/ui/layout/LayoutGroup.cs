@@ -21,7 +21,8 @@ public abstract class LayoutGroup : LayoutPart
         members.Clear();
         for (int i = 0; i < Transform.ChildCount; i++)
         {
-            if (Transform.GetChild(i) is RectTransform { Object.IsActiveInTree: true, Element: null or { IgnoreLayout: false } } child)
+            if (Transform.GetChild(i) is RectTransform { Object.IsActiveInTree: true } child
+                && child.Element?.IgnoreLayout != true)
                 members.Add(child);
         }
 

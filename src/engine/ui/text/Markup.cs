@@ -43,7 +43,8 @@ static class Markup
     {
         foreach (var range in tag.Split(' '))
         {
-            if (tag[range].StartsWith("size=") && float.TryParse(tag[range]["size=".Length..], CultureInfo.InvariantCulture, out float size))
+            if (tag[range].StartsWith("size=")
+                && float.TryParse(tag[range]["size=".Length..], CultureInfo.InvariantCulture, out float size))
                 return size;
         }
 

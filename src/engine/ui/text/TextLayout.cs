@@ -71,7 +71,9 @@ public sealed class TextLayout
         Overflows = !Fits(next, wholeWords: false);
 
         float pitch = FontSize * LineHeight * next.LineSpacing;
-        LineCount = next.Truncate ? Math.Clamp((int)((next.Rect.Height - FontSize) / pitch + Tolerance) + 1, 1, lines.Count) : lines.Count;
+        LineCount = next.Truncate
+            ? Math.Clamp((int)((next.Rect.Height - FontSize) / pitch + Tolerance) + 1, 1, lines.Count)
+            : lines.Count;
         shown = lines[LineCount - 1].End;
 
         var alignment = next.Alignment.Fraction();

@@ -40,6 +40,12 @@ public sealed class UI3DModelItem : Component
         controller?.RegisterItem(this);
     }
 
+    protected override void OnUpdate()
+    {
+        if (sourceTexture is { WasMissed: true })
+            (IsDirty, sourceTexture.WasMissed) = (true, false);
+    }
+
     protected override void OnDestroy()
     {
         controller.OrNull()?.Forget(this);

@@ -65,7 +65,8 @@ public sealed partial class EmojiEffect : Component
         imagePool.Clear();
     }
 
-    static float Number(Group group) => float.TryParse(group.ValueSpan, CultureInfo.InvariantCulture, out float number) ? number : 0;
+    static float Number(Group group) =>
+        float.TryParse(group.ValueSpan, CultureInfo.InvariantCulture, out float number) ? number : 0;
 
     void ReadTags(string text, TextLayout layout)
     {

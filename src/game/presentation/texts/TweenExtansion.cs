@@ -8,7 +8,8 @@ public static class TweenExtansion
     public static Tween NumGrowth(this Text text, int endValue, float during)
     {
         int.TryParse(text.Content, CultureInfo.InvariantCulture, out int start);
-        return Tween.To(() => start, value => text.Content = value.ToString(CultureInfo.InvariantCulture), endValue, during).OwnedBy(text);
+        return Tween.To(() => start, value => text.Content = value.ToString(CultureInfo.InvariantCulture), endValue, during)
+            .OwnedBy(text);
     }
 
     /// <summary>Counts a copy of the number, which nothing shows.</summary>

@@ -20,7 +20,12 @@ public sealed class CollectionBinder : Binder, IViewFactory
 
     public ICollectionView? CollectionView => collectionBinding?.CollectionView;
 
-    public SceneObject CreateViewItem() => (container ?? Transform).Object.Add(viewPool?.GetViewItem() ?? viewTemplate.Build());
+    public SceneObject CreateViewItem()
+    {
+        var view = viewPool?.GetViewItem() ?? viewTemplate.Build();
+        view.Active = true;
+        return (container ?? Transform).Object.Add(view);
+    }
 
     public void ReleaseViewItem(SceneObject view)
     {

@@ -23,7 +23,6 @@ static class ViewFactoryExtensions
     public static SceneObject Show(this IViewFactory factory, object? row)
     {
         var view = factory.CreateViewItem();
-        view.Active = true;
         view.GetComponent<IDataContext>()?.Source = row;
         return view;
     }

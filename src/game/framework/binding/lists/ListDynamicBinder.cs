@@ -32,6 +32,7 @@ public sealed class ListDynamicBinder : Binder<ScrollRect>, IDynamicViewFactory
     public SceneObject CreateViewItem()
     {
         var view = viewPool?.GetViewItem() ?? (cachedViewQueue.TryDequeue(out var cached) ? cached : itemTemplate.Build());
+        view.Active = true;
         return Content.Object.Add(view);
     }
 

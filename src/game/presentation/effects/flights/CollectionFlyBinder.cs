@@ -1,6 +1,8 @@
 namespace Vorlane.Tovalin;
 
-/// <summary>Shows a collection whose views fly to fixed slots, in turn or all at once. Views beyond the slots stay put.</summary>
+/// <summary>
+/// Shows a collection whose views fly to fixed slots, in turn or all at once. Views beyond the slots stay hidden.
+/// </summary>
 public sealed class CollectionFlyBinder : Binder, IViewFactory
 {
     public string collectionPath = "";

@@ -30,7 +30,8 @@ public abstract class FlyItem : Component
     {
         timer.Update(seconds);
         float t = timer.NormalizedTime;
-        Transform.Position = BezierCurvy.Bezier(startPosition + currentHandleIn, startPosition, targetPosition, targetPosition, t);
+        Transform.Position =
+            BezierCurvy.Bezier(startPosition + currentHandleIn, startPosition, targetPosition, targetPosition, t);
         return t;
     }
 }

@@ -56,7 +56,8 @@ public sealed class UIFlyItem : FlyItem
     }
 
     public void SetIcon(string? iconName) =>
-        icon?.Sprite = ValueConverterProvider.Instance.GetValueConverter(valueConverterName).Convert(iconName, typeof(Sprite)) as Sprite;
+        icon?.Sprite = ValueConverterProvider.Instance.GetValueConverter(valueConverterName)
+            .Convert(iconName, typeof(Sprite)) as Sprite;
 
     protected override void OnCreate() => UIItemFlyManager.Instance?.RegisterFlyItem(Object);
 

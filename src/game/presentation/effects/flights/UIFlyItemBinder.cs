@@ -71,7 +71,8 @@ public sealed class UIFlyItemBinder : Binder
 
     public void SetTrigger(bool value)
     {
-        if (!value || UIItemFlyManager.Instance is not { } manager || manager.GetTarget(targetType, PowerUpItemName) is not { } target)
+        if (!value || UIItemFlyManager.Instance is not { } manager
+            || manager.GetTarget(targetType, PowerUpItemName) is not { } target)
             return;
 
         FlyDone = false;

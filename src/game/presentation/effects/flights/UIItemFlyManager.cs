@@ -37,7 +37,8 @@ public sealed class UIItemFlyManager : Component
 
     public void PlayFlyDoneAudio(TargetType type)
     {
-        if (type is TargetType.GoldReward or TargetType.DiamondReward or TargetType.LeftSessionCost or TargetType.RightSessionCost)
+        if (type is TargetType.GoldReward or TargetType.DiamondReward
+            or TargetType.LeftSessionCost or TargetType.RightSessionCost)
             GameAudioManager.Instance?.PlaySingleAudio(AudioName.FlyGold, false);
     }
 

@@ -32,7 +32,8 @@ public sealed class ViewFlyItem : FlyItem
         StartFlying(owner, handle with { Z = zValue }, srcPosition, destPosition, action);
     }
 
-    public void StartFlying(IInstanceContainer? owner, Vector3 handleIn, Vector3 srcPosition, Vector3 destPosition, Action? action)
+    public void StartFlying(IInstanceContainer? owner, Vector3 handleIn, Vector3 srcPosition, Vector3 destPosition,
+        Action? action)
     {
         SetCourse(srcPosition, destPosition, handleIn);
         (enableFlying, CompleteAction, container, timer) = (true, action, owner, new(duration));

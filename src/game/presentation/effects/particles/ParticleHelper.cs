@@ -1,6 +1,8 @@
 namespace Vorlane.Tovalin;
 
-/// <summary>Shows and replays a particle effect, or hides and empties it. None, or an object without a system, is ignored.</summary>
+/// <summary>
+/// Shows and replays a particle effect, or hides and empties it. None, or an object without a system, is ignored.
+/// </summary>
 public static class ParticleHelper
 {
     public static void PlayFx(ParticleSystem? fx)

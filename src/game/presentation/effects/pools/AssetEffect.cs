@@ -25,5 +25,6 @@ public sealed class AssetEffect : BaseEffect
         }
     }
 
-    float AtLeastParticleLife(float lifeTime) => MathF.Max(lifeTime, Particles.Select(system => system.StartLifetime.Max).DefaultIfEmpty().Max());
+    float AtLeastParticleLife(float lifeTime) =>
+        MathF.Max(lifeTime, Particles.Select(system => system.StartLifetime.Max).DefaultIfEmpty().Max());
 }

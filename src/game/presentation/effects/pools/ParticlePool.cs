@@ -20,11 +20,12 @@ public sealed class ParticlePool : Component
     public SceneObject? CreateFxWithoutDynamicGroup(Template template, Vector3 position, Quaternion rotation) =>
         CreateFx(template, position, rotation, null);
 
-    public SceneObject? CreateFx(Template template, Vector3 position, Quaternion rotation, Transform? parent) => Create(template, fx =>
-    {
-        fx.SetParent(parent);
-        (fx.Position, fx.Rotation) = (position, rotation);
-    });
+    public SceneObject? CreateFx(Template template, Vector3 position, Quaternion rotation, Transform? parent) =>
+        Create(template, fx =>
+        {
+            fx.SetParent(parent);
+            (fx.Position, fx.Rotation) = (position, rotation);
+        });
 
     public SceneObject? CreateFx(Transform parent, Template template) => Create(template, fx =>
     {
