@@ -97,7 +97,6 @@ public sealed class DailyRuleTests : ServerTest
         AssertRefused("ReplyModifyDayReward Reset", Server.ResetDayReward);
         NextDay();
         Server.ResetDayReward();
-        Server.GetPlayerData();
         Assert.Equal(0, Player.DayRewardDay);
     }
 

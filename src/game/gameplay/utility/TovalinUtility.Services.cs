@@ -25,6 +25,9 @@ public static partial class TovalinUtility
     public static bool ADOpenable(AdCategory category) =>
         GameDataSet.Instance.GetAdvertisementItemData(category) is { } item && AdvertisementManager.Instance.IsRewardVideoAvailable(item.AdSceneID);
 
+    public static void ShowRewardedVideo(AdCategory category, Action<AdsResult> ended) => AdvertisementManager.Instance.Show(
+        GameDataSet.Instance.GetAdvertisementItemData(category)?.AdSceneID ?? "", (int)SAdsType.RewardedVideo, ended);
+
     public static void OpenInterAd(AdCategory category)
     {
         if (ADOpenable(category) && GameDataSet.Instance.GetAdvertisementItemData(category) is { } item)

@@ -28,6 +28,11 @@ public sealed class AdvertisementItemModel : BindableObject
     public bool IsCountDown => NestState.ItemState == AdsItemSate.CountDown;
     public bool CanViewAd => NestState.ItemState == AdsItemSate.CountDownComplete;
     public int ViewAdCount => NestState.ViewCount;
+    public int ViewsLeft => NestData.DailyCount - ViewAdCount;
+
+    /// <summary>The day's last view has been taken.</summary>
+    public bool IsFinished => NestState.ItemState == AdsItemSate.Finish;
+
     public string RewardIcon => RewardItemModel?.IconName ?? "";
     public int RewardAmount => RewardItemModel?.Count ?? 0;
 
@@ -47,6 +52,8 @@ public sealed class AdvertisementItemModel : BindableObject
     void OnStatePropertyChanged(object sender, string? propertyName)
     {
         if (propertyName == nameof(AdvertisementItemState.ItemState))
-            NotifyPropertiesChanged(nameof(CanViewAd), nameof(IsCountDown));
+            NotifyPropertiesChanged(nameof(CanViewAd), nameof(IsCountDown), nameof(IsFinished));
+        else if (propertyName == nameof(AdvertisementItemState.ViewCount))
+            NotifyPropertiesChanged(nameof(ViewAdCount), nameof(ViewsLeft));
     }
 }

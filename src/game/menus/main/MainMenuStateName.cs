@@ -20,6 +20,7 @@ public static class MainMenuStateName
     public const string AdsGachaboxMessagebox = "AdsGachaboxMessagebox";
     public const string DailyRewardMessageBox = "DailyRewardMessagebox";
     public const string DailyMissionMessageBox = "DailyMissionMessagebox";
+    public const string AdvertisementMessageBox = "AdvertisementMessagebox";
     public const string LadderRewardMessagebox = "LadderRewardMessagebox";
     public const string LadderMessagebox = "LadderMessagebox";
 }

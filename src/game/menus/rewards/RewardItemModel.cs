@@ -67,6 +67,9 @@ public sealed class RewardItemModel() : BindableObject, IItemModel
     /// <summary>Invoked with true to fly the icon to its counter.</summary>
     public BooleanEvent FlyEvent { get; set => SetProperty(ref field, value); } = new();
 
+    /// <summary>The counter that it flies to; none for what is no currency.</summary>
+    public UIItemFlyManager.TargetType FlyTarget => RewardMessageItem.CounterOf(CurrencyRow?.CurrencyType);
+
     public ICommand? FlyFinishCommand { get; set => SetProperty(ref field, value); }
     public ICommand? ShowRewardDetailCommand { get; set => SetProperty(ref field, value); }
 

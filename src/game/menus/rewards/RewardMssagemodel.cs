@@ -2,11 +2,6 @@ using FlyTarget = Vorlane.Tovalin.UIItemFlyManager.TargetType;
 
 namespace Vorlane.Tovalin;
 
-/// <summary>A reward that waits for the pop-up.</summary>
-/// <param name="type">Where its icons fly.</param>
-public sealed record RewardMessageItem(
-    string icon, string name, int count, FlyTarget type, GachaBoxItemModel.RewardType rewardType);
-
 /// <summary>The reward pop-up, which shows the queued rewards one at a time.</summary>
 public sealed class RewardMssagemodel : ScreenViewModel<RewardMssagemodel>
 {
@@ -41,7 +36,9 @@ public sealed class RewardMssagemodel : ScreenViewModel<RewardMssagemodel>
     public ICommand CancelCommand => field ??= new RelayCommand(CancelCommandHandle);
 
     public void Show(string icon, string name, int count, FlyTarget type, GachaBoxItemModel.RewardType rewardType) =>
-        queueItems.Enqueue(new RewardMessageItem(icon, name, count, type, rewardType));
+        Show(new RewardMessageItem(icon, name, count, type, rewardType));
+
+    public void Show(RewardMessageItem item) => queueItems.Enqueue(item);
 
     public void Open(RewardMessageItem item)
     {

@@ -70,13 +70,16 @@ public sealed partial class LocalServerService
         return true;
     }
 
-    /// <summary>Restarts the ladder after a skipped day or its last step. The change travels with the next commit.</summary>
+    /// <summary>Restarts the ladder after a skipped day or its last step.</summary>
     public void ResetDayReward()
     {
         var now = TimeUtility.Now();
         bool finished = player.DayRewardDay == Config.MaxDailyRewardDays && TimeUtility.IsNextDay(player.DayRewardDate, now);
         if (finished || TimeUtility.DaysSpan(player.DayRewardDate, now) > 1)
+        {
             (player.DayRewardDate, player.DayRewardDay) = (now, 0);
+            Commit(player);
+        }
 
         clientService.RaiseReplyModifyDayRewardEvent(DayRewardResult.Reset);
     }

@@ -12,6 +12,9 @@ public static partial class TimeUtility
 
     public static DateTime Now() => Clock.Now;
 
+    /// <summary>Whole seconds from then until now.</summary>
+    public static long SecondsSince(DateTime date) => (long)(Now() - date).TotalSeconds;
+
     public static uint UnixNow() => (uint)(Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
 
     public static bool IsSameDay(DateTime lhs, DateTime rhs) => DayNumber(rhs) == DayNumber(lhs);
