@@ -65,7 +65,7 @@ public sealed class DailyRewardItemModel : BindableObject
         var (type, id) = special switch
         {
             null => (reward.ItemType, reward.ItemID),
-            { ItemCategory: Category.LastAvatar } => (target.ItemType, target.ItemID),
+            { ItemCategory: SpecialItemData.Category.LastAvatar } => (target.ItemType, target.ItemID),
             _ => (special.ItemType, special.ItemID),
         };
 
