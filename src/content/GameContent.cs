@@ -15,6 +15,7 @@ public static class GameContent
         SplashScene.Register,
         StartScene.Register,
         MainMenuScene.Register,
+        ArenaPage.Register,
         TargetTemplates.Register,
         EquipmentTemplates.Register,
         GalleryScene.Register,

@@ -15,9 +15,12 @@ public static class ConfirmBox
             Kit.IconButton(Tone.Slate, Icons.Back, 92).Named("Third").OnTap(nameof(Model.ThiredCommand))
                 .ShownWhen(nameof(Model.IsShowThiredBtn)),
 
-            // With the purchase flag the no button offers a video instead.
+            // With the purchase flag one of the buttons offers a video instead.
             Kit.Button(Tone.Blue, Bound(nameof(Model.NoText)), 228).Named("No").OnTap(nameof(Model.NoCommand))
-                .With(Kit.Icon(Icons.Video, 56).At(Anchor.TopLeft, -10, 22).ShownWhen(nameof(Model.IsShowPurchase))),
-            Kit.Button(Tone.Green, Bound(nameof(Model.YesText)), 228).Named("Yes").OnTap(nameof(Model.YesCommand)))
+                .With(Kit.Group("Video", VideoMark().ShownWhen(nameof(Model.IsShowPurchase))).HiddenWhen(nameof(Model.IsVideoOnYes))),
+            Kit.Button(Tone.Green, Bound(nameof(Model.YesText)), 228).Named("Yes").OnTap(nameof(Model.YesCommand))
+                .With(VideoMark().ShownWhen(nameof(Model.IsVideoOnYes))))
             .Along(Anchor.Bottom, 92));
+
+    static SceneObject VideoMark() => Kit.Icon(Icons.Video, 56).At(Anchor.TopLeft, -10, 22);
 }

@@ -7,6 +7,13 @@ public static class Application
 
     static readonly RunLocal<bool> reachable = new(() => true);
 
+    /// <summary>Raised when the run ends, while everything in it still works.</summary>
+    public static event Action? Quitting
+    {
+        add => Run.Current.Quitting += value;
+        remove => Run.Current.Quitting -= value;
+    }
+
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version?.ToString(3) ?? "";
 
     public static string DataFolder => Run.Current.Options.DataFolder;

@@ -37,6 +37,8 @@ public sealed partial class Run : IDisposable
 
     public bool HasQuit { get; private set; }
 
+    internal Action? Quitting { get; set; }
+
     public bool IsPaused { get; private set; }
 
     internal Random Random { get; }
@@ -71,6 +73,8 @@ public sealed partial class Run : IDisposable
             return;
 
         HasQuit = true;
+        if (Quitting is { } quitting)
+            Log.Guard(quitting);
         World.Broadcast(Callback.Quit);
         World.DestroyRoots(includeKept: true);
         StoredSettings.Save();

@@ -92,7 +92,7 @@ public abstract class RewardedScreenModel<TSelf> : ShootingScreenModel<TSelf> wh
     }
 
     protected void ShowRewardedAd(AdCategory category, int unfinishedTextId, Action reward) =>
-        AdvertisementManager.Instance.Show(GameDataSet.Instance.GetAdvertisementItemData(category)?.AdSceneID ?? "", (int)SAdsType.RewardedVideo, result =>
+        TovalinUtility.ShowRewardedVideo(category, result =>
         {
             if (result == AdsResult.Finished)
             {

@@ -66,6 +66,9 @@ public static class Bindings
         public SceneObject ShownWhen<T>(string path, Func<T?, bool> test) =>
             piece.OnValue<T>(path, value => piece.Active = test(value));
 
+        /// <summary>Shown while something holds that no view model announces. It is asked each frame, by a group around the piece.</summary>
+        public SceneObject ShownWhile(Func<bool> holds) => Kit.Group($"{piece.Name}Holder", piece, new EachFrame(() => piece.Active = holds()));
+
         /// <summary>Shown while a number is at least <paramref name="least"/>.</summary>
         public SceneObject ShownFrom(string path, int least) => piece.With(new IntSelector
         {
@@ -97,6 +100,18 @@ public static class Bindings
         /// <summary>Calls back with a property's value, at first and after each change.</summary>
         public SceneObject OnValue<T>(string path, Action<T?> changed) =>
             piece.Bind(path, piece.Add(new Watcher<T>(changed)), nameof(Watcher<>.Value));
+
+        /// <summary>Calls back whenever the view model fires an <see cref="AnimatorTrigger"/>.</summary>
+        public SceneObject OnTrigger(string path, Action fired)
+        {
+            AnimatorTrigger? heard = null;
+            piece.Transform.Own(() => heard?.SetEvent -= fired);
+            return piece.OnValue<AnimatorTrigger>(path, trigger =>
+            {
+                heard?.SetEvent -= fired;
+                (heard = trigger)?.SetEvent += fired;
+            });
+        }
 
         /// <summary>Copies a property of the view model into any property of any component.</summary>
         public SceneObject Bind(string path, Component target, string property) =>

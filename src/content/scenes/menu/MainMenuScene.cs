@@ -14,6 +14,10 @@ public static class MainMenuScene
         RewardPopup.AddTo,
         SettingsBoxes.AddTo,
         MailScreen.AddTo,
+        LobbyScreen.AddTo,
+        SearchScreen.AddTo,
+        BoxOpeningScreen.AddTo,
+        MenuTutorial.AddTo,
         RankScreen.AddTo,
     ];
 

@@ -8,16 +8,17 @@ public static class SettingsBoxes
 {
     public static void AddTo(ShellFrame frame)
     {
-        frame.Box(Build(
-            ScreenPanelsContainer.SettingPanel, nameof(GameAudioManager), nameof(GameAudioManager.BackCommand),
+        var panel = frame.Box(Build(
+            ScreenPanelsContainer.SettingPanel, source: null, nameof(GameAudioManager.BackCommand),
             nameof(GameAudioManager.SoundSwitch), nameof(GameAudioManager.EffectSwitch)));
+        frame.Model(new SettingPanelViewModel { dataContext = panel.Require<DataContext>() });
         frame.Model(new GameSettingViewModel());
         frame.Box(Build(
             MainMenuStateName.SettingMessagebox, GameSettingViewModel.BindingName, nameof(GameSettingViewModel.CloseCommand),
             nameof(GameSettingViewModel.SoundSwitch), nameof(GameSettingViewModel.EffectSwitch)));
     }
 
-    static SceneObject Build(string name, string source, string closeCommand, string musicPath, string soundPath) =>
+    static SceneObject Build(string name, string? source, string closeCommand, string musicPath, string soundPath) =>
         Kit.Box(name, source, "Settings", closeCommand, 256,
             Kit.Column(16, Switch(Icons.Music, "Music", musicPath), Switch(Icons.Sound, "Sound", soundPath)));
 

@@ -38,11 +38,11 @@ public sealed partial class TutorialGuideManager
     public Vector3 TransformPosition(Vector3 position, Camera? camera) =>
         (camera?.WorldToScreenPoint(position) ?? position) with { Z = distance };
 
-    /// <summary>Puts a view just above the mask and points the hand at it.</summary>
+    /// <summary>Puts a view just above the mask and points the hand at its pivot.</summary>
     public void SetPositionData(Vector3 position, Transform other)
     {
         SetPositionIgnoreHand(position, other, beforeContent: false);
-        hand.Position = other is RectTransform rect ? rect.TransformPoint(new Vector3(rect.Rect.Center, 0)) : position;
+        hand.Position = position;
         if (!hand.Object.Active)
             hand.Object.Active = mask.Object.Active = true;
     }

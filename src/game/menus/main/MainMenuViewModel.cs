@@ -74,6 +74,13 @@ public sealed partial class MainMenuViewModel : ScreenViewModel<MainMenuViewMode
         ReopenTab();
     }
 
+    /// <summary>Leaves only the top bar, and the banner ad as it is.</summary>
+    public void HideTabsKeepingBanner()
+    {
+        isOpenBannerAd = true;
+        CurShowPart = ShowPart.Top;
+    }
+
     public void RefreshIconAndName()
     {
         NotifyPropertyChanged(nameof(Role));

@@ -14,6 +14,9 @@ public sealed class SelectedMessageModel : ScreenViewModel<SelectedMessageModel>
     public string YesText { get; set => SetProperty(ref field, value); } = "";
     public string NoText { get; set => SetProperty(ref field, value); } = "";
     public bool IsShowPurchase { get; set => SetProperty(ref field, value); }
+    /// <summary>The video that <see cref="IsShowPurchase"/> announces is behind yes instead of no. Set it after showing the box.</summary>
+    public bool IsVideoOnYes { get; set => SetProperty(ref field, value); }
+
     public bool IsShowThiredBtn { get; set => SetProperty(ref field, value); }
 
     public ICommand YesCommand => field ??= Answering(MessageBoxResult.Yes);
@@ -36,6 +39,7 @@ public sealed class SelectedMessageModel : ScreenViewModel<SelectedMessageModel>
         NoText = noText;
         IsShowPurchase = isShowPurchase;
         IsShowThiredBtn = isShowThiredBtn;
+        IsVideoOnYes = false;
         Boxes?.Open(ScreenPanelsContainer.SelectedMessageBox);
     }
 

@@ -1,7 +1,7 @@
 namespace Vorlane.Tovalin;
 
 /// <summary>A reward that the pools of boxes name.</summary>
-public sealed class NewGachaBoxConfig
+public sealed record NewGachaBoxConfig
 {
     [DisplayName("Id")]
     public string ItemID { get; init; } = "";
