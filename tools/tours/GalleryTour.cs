@@ -17,6 +17,14 @@ public sealed class GalleryTour : Tour
         }
 
         game.Tap("Tabs/Effects");
+
+        // Thumbnails take turns at one camera, a picture each.
+        for (int picture = 0; picture < 6; picture++)
+        {
+            game.Capture().Dispose();
+            game.Step();
+        }
+
         game.Tap("Collect");
         game.Wait(0.6f);
         Shot("Flight");
@@ -36,19 +44,6 @@ public sealed class GalleryTour : Tour
         game.Wait(1);
         Shot("Dialog");
         game.Tap("Dialog/No");
-
-        game.Tap("Effects");
-
-        // Thumbnails take turns at one camera, a picture each.
-        for (int picture = 0; picture < 6; picture++)
-        {
-            game.Capture().Dispose();
-            game.Step();
-        }
-
-        game.Tap("Collect");
-        game.Wait(0.6f);
-        Shot("Coins");
 
         game.Tap("Sound");
         game.Tap("Video");
