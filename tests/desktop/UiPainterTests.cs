@@ -66,6 +66,40 @@ public sealed class UiPainterTests : UiTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void RepaintingWhatChangedGivesTheSamePictureAsPaintingAll()
+    {
+        var (text, mask, group) = (new Text { Content = "Ågjy", OutlineWidth = 3 }, new Mask(), new CanvasGroup());
+        var (red, blue) = (At(40, 40, 200, 200, new Shape { Fill = Color.Red }), At(140, 140, 200, 200, new Shape(), group));
+        Show(red, blue, At(400, 400, 120, 120, mask, Kit.Icon(Icons.Gold, 200).Spins(90)), At(0, 900, 300, 60, text),
+            UiEffects.SparkleBurst().At(200, 400));
+        Action[] changes =
+        [
+            () => text.Content = "I",
+            () => red.Transform.SetAsLastSibling(),
+            () => group.alpha = 0.5f,
+            () => mask.Radius = 60,
+            () => red.RectTransform.anchoredPosition += new Vector2(0, 500),
+            () => blue.Active = false,
+        ];
+
+        using var kept = new SKBitmap(bitmap.Info);
+        using var keptCanvas = new SKCanvas(kept);
+        using var repainter = new UiPainter(null, _ => 0);
+        repainter.Repaint(keptCanvas, kept.Width, kept.Height, Color.Black);
+        kept.SetPixel(kept.Width - 1, kept.Height - 1, SKColors.Lime);
+        foreach (var change in changes)
+        {
+            change();
+            Step();
+            repainter.Repaint(keptCanvas, kept.Width, kept.Height, Color.Black);
+            Paint();
+
+            // The one planted pixel proves that the rest was not painted again.
+            Assert.Equal(1, kept.Bytes.Zip(bitmap.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 24));
+        }
+    }
+
     void Paint()
     {
         canvas.Clear(SKColors.Black);

@@ -28,11 +28,15 @@ public sealed class FrameComposer(GraphicsDevice device, bool multisample) : IDi
             multisampled = multisample ? new(device, width, height, Samples) : null;
         }
 
-        world.Draw(multisampled ?? picture, backdrop);
-        multisampled?.CopyTo(picture.Framebuffer);
+        bool hasWorld = world.Draw(multisampled ?? picture, backdrop);
+        if (hasWorld)
+            multisampled?.CopyTo(picture.Framebuffer);
 
         device.Skia.ResetContext();
-        Painter.Paint(picture.Canvas, width, height);
+        if (hasWorld)
+            Painter.Paint(picture.Canvas, width, height);
+        else
+            Painter.Repaint(picture.Canvas, width, height, backdrop);
         device.Skia.Flush();
         Time.DrawnFrameCount++;
         return picture;

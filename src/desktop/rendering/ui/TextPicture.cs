@@ -10,14 +10,7 @@ sealed class TextPicture : IDisposable
     public TextPicture(TextLayout text, Look look)
     {
         Made = look;
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var glyph in text.Glyphs)
-        {
-            min = Vector2.Min(min, glyph.Position - new Vector2(0.1f, 0.32f) * text.FontSize);
-            max = Vector2.Max(max, glyph.Position + new Vector2(glyph.Advance + 0.22f, 1.06f) * text.FontSize);
-        }
-
-        var area = Rect.FromCorners(min, max).Inset(-look.OutlineWidth);
+        var area = AreaOf(text, look.OutlineWidth);
         float density = MathF.Min(look.Density, Raster.MaxSide / MathF.Max(area.Width, area.Height));
         var pixels = new Vector2(MathF.Ceiling(area.Width * density), MathF.Ceiling(area.Height * density));
         Area = new(new Vector2(area.X, area.YMax - pixels.Y / density), pixels / density);
@@ -37,6 +30,19 @@ sealed class TextPicture : IDisposable
 
     /// <summary>Where the image goes, in the text's own space.</summary>
     public Rect Area { get; }
+
+    /// <summary>A rectangle that holds all the ink, with room for accents, descenders and slant.</summary>
+    public static Rect AreaOf(TextLayout text, float outlineWidth)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var glyph in text.Glyphs)
+        {
+            min = Vector2.Min(min, glyph.Position - new Vector2(0.1f, 0.32f) * text.FontSize);
+            max = Vector2.Max(max, glyph.Position + new Vector2(glyph.Advance + 0.22f, 1.06f) * text.FontSize);
+        }
+
+        return Rect.FromCorners(min, max).Inset(-outlineWidth);
+    }
 
     public void Dispose() => Image.Dispose();
 

@@ -8,8 +8,10 @@ public sealed partial class UiPainter
     const uint GlTexture2D = 0x0de1;
     const uint GlRgba8 = 0x8058;
 
+    /// <summary>The square of a particle.</summary>
+    internal static readonly Rect Unit = new(-0.5f, -0.5f, 1, 1);
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    static readonly Rect Unit = new(-0.5f, -0.5f, 1, 1);
     static readonly Rect Whole = new(0, 0, 1, 1);
 
     readonly FrameCache<(Vector3 Factor, bool Grey), SKColorFilter> filters = new(KeptBriefly);

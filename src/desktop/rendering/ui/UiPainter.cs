@@ -15,6 +15,7 @@ public sealed partial class UiPainter(GRContext? context, Func<RenderTexture, ui
 
     readonly SKPaint paint = new() { IsAntialias = true };
     readonly SKRoundRect roundRect = new();
+    readonly DamageTracker damage = new();
     SKCanvas canvas = null!;
     Vector2 pixelsPerUnit;
     Matrix3x2 pose;
@@ -33,18 +34,37 @@ public sealed partial class UiPainter(GRContext? context, Func<RenderTexture, ui
     /// <summary>Draws the current run's canvases over what the target holds.</summary>
     public void Paint(SKCanvas target, int width, int height)
     {
-        canvas = target;
-        pixelsPerUnit = new Vector2(width, height) / Screen.Size;
+        (canvas, pixelsPerUnit) = (target, new Vector2(width, height) / Screen.Size);
+        damage.Forget();
         int depth = canvas.Save();
         Ui.Draw(this);
         canvas.RestoreToCount(depth);
+        AgeCaches();
+    }
 
-        gradients.NextFrame();
-        dashes.NextFrame();
-        filters.NextFrame();
-        sprites.NextFrame();
-        textures.NextFrame();
-        texts.NextFrame();
+    /// <summary>
+    /// Draws the canvases over a plain colour. While the target is the same and nothing else draws into it, only what has
+    /// changed is painted again.
+    /// </summary>
+    public void Repaint(SKCanvas target, int width, int height, Color backdrop)
+    {
+        if (target != canvas)
+            damage.Forget();
+        (canvas, pixelsPerUnit) = (target, new Vector2(width, height) / Screen.Size);
+
+        var rects = damage.Survey();
+        foreach (var rect in rects)
+        {
+            var (min, max) = (Vector2.Round(rect.Min * pixelsPerUnit), Vector2.Round(rect.Max * pixelsPerUnit));
+            int depth = canvas.Save();
+            canvas.ClipRect(new(min.X, height - max.Y, max.X, height - min.Y));
+            canvas.Clear(backdrop.ToSkia());
+            Ui.Draw(this);
+            canvas.RestoreToCount(depth);
+        }
+
+        if (rects.Count > 0)
+            AgeCaches();
     }
 
     public void Place(in Matrix3x2 pose, Tint tint)
@@ -78,6 +98,16 @@ public sealed partial class UiPainter(GRContext? context, Func<RenderTexture, ui
         IDisposable[] caches = [gradients, dashes, filters, sprites, textures, texts];
         foreach (var owned in (IDisposable?[])[paint, roundRect, wedge, .. caches, .. particleShapes])
             owned?.Dispose();
+    }
+
+    void AgeCaches()
+    {
+        gradients.NextFrame();
+        dashes.NextFrame();
+        filters.NextFrame();
+        sprites.NextFrame();
+        textures.NextFrame();
+        texts.NextFrame();
     }
 
     void Aim(in Matrix3x2 matrix) =>

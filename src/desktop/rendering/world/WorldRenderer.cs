@@ -32,7 +32,8 @@ public sealed class WorldRenderer : IDisposable
     public uint TextureOf(RenderTexture texture) => textures.FindBuffer(texture)?.Texture.Handle ?? 0;
 
     /// <summary>Draws the cameras that have a texture, then those of the screen into the target.</summary>
-    public void Draw(PictureBuffer target, Color backdrop)
+    /// <returns>False when no camera draws to the screen; the target is then left as it was.</returns>
+    public bool Draw(PictureBuffer target, Color backdrop)
     {
         textures.Sweep();
         workspaces.Sweep();
@@ -50,7 +51,8 @@ public sealed class WorldRenderer : IDisposable
         // Whatever comes before the last camera that wipes the screen would never be seen.
         int first = cameras.FindLastIndex(static camera =>
             camera is { TargetTexture: null, ClearMode: ClearMode.Sky or ClearMode.Color });
-        if (first < 0)
+        bool isSeen = cameras.Exists(static camera => camera.TargetTexture is null);
+        if (first < 0 && isSeen)
         {
             Prepare(target);
             Clear(backdrop, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
@@ -63,6 +65,7 @@ public sealed class WorldRenderer : IDisposable
         }
 
         cameras.Clear();
+        return isSeen;
     }
 
     public void Dispose()
