@@ -4,5 +4,6 @@ namespace Vorlane.Tovalin.Content;
 public static class PlatformContent
 {
     /// <summary>Belongs in the first scene, before anything that uses the store. The handler keeps the object for good.</summary>
-    public static SceneObject Services() => new("Platform") { new ServiceProviderManager(), new KestrumSdkHandler() };
+    public static SceneObject Services() =>
+        new("Platform") { new ServiceProviderManager(), new KestrumSdkHandler(), new ResumeAdController() };
 }

@@ -64,7 +64,7 @@ sealed class ContentLint
 
         switch (component)
         {
-            case CollectionBinder list:
+            case RowsBinder list:
                 CheckRow(list.viewTemplate, source, list.collectionPath);
                 break;
             case ListDynamicBinder { path: { } path } list:

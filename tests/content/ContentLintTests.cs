@@ -24,12 +24,22 @@ public sealed class ContentLintTests
     }
 
     [Fact]
-    public void Every_template_builds_and_names_only_what_exists()
+    public void Every_template_comes_alive_and_names_only_what_exists()
     {
         using var game = Driver.AtMainMenu();
+        var canvas = new SceneObject("Canvas", new Canvas()).Spawn();
+        var templates = game.Run.Options.Content.Templates.Values;
 
-        foreach (var template in game.Run.Options.Content.Templates.Values)
-            lint.Check(template.Build());
+        Assert.NotEmpty(templates);
+        foreach (var template in templates)
+        {
+            var copy = template.Build();
+            _ = copy.Transform is RectTransform ? canvas.Add(copy) : copy.Spawn();
+            game.Wait(0.25f);
+            lint.Check(copy);
+            copy.Destroy();
+            game.Step();
+        }
 
         AssertClean();
     }

@@ -20,7 +20,8 @@ public sealed class ContentCatalog
     }
 
     /// <summary>The template is named after the last part of its path.</summary>
-    public void AddTemplate(string path, Func<SceneObject> build) => templates.Add(path, new(path[(path.LastIndexOf('/') + 1)..], build));
+    public void AddTemplate(string path, Func<SceneObject> build) =>
+        templates.Add(path, new(path[(path.LastIndexOf('/') + 1)..], build));
 
     /// <summary>The asset is built once in each run that asks for it.</summary>
     public void AddAsset(string path, Func<object> build) => assets.Add(path, build);

@@ -5,6 +5,8 @@ public static class Rng
 {
     const int Resolution = 1 << 24;
 
+    static readonly RunLocal<Random> seeds = new(() => new(~Run.Current.Options.Seed));
+
     /// <summary>From 0 to 1, both included.</summary>
     public static float Value => Run.Current.Random.Next(Resolution + 1) / (float)Resolution;
 
@@ -35,6 +37,9 @@ public static class Rng
     }
 
     public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
+
+    /// <summary>A source for an owner that draws by itself. It follows the run's seed, and disturbs no other draw.</summary>
+    public static Random NewSource() => new(seeds.Value.Next());
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 }

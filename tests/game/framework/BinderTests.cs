@@ -173,6 +173,70 @@ public sealed class BinderTests : BindingTest
         Assert.Equal(1, runs);
     }
 
+    [Fact]
+    public void A_dropdown_has_its_options_before_its_value_and_writes_the_choice_back()
+    {
+        var dropdown = new Dropdown();
+        Model.Score = 2;
+        Show(dropdown, new DropdownBinder { valuePath = "Score", stringOptionsPath = "Names" });
+        Assert.Equal((3, 2), (dropdown.Options.Count, dropdown.value));
+
+        dropdown.value = 1;
+
+        Assert.Equal(1, Model.Score);
+    }
+
+    [Fact]
+    public void One_property_turns_the_page_and_another_follows_it()
+    {
+        var pager = new HorizontalScrollSnap();
+        var pages = new SceneObject("Pages", new RectTransform(), new SceneObject("A"), new SceneObject("B"));
+        Model.Child = new();
+        Show(new ScrollRect { Content = pages.RectTransform }, pager, pages,
+            new HorizontalScrollSnapBinder { sourcePath = "Child.Score", changeSourcePath = "Score" });
+
+        Model.Score = 1;
+        StepSeconds(2);
+        Assert.Equal((1, 1), (pager.CurrentPage, Model.Child.Score));
+
+        Model.Child.Score = 0;
+        StepSeconds(2);
+        Assert.Equal(1, pager.CurrentPage);
+    }
+
+    [Fact]
+    public void A_figure_plays_the_named_clip_and_reports_its_end_only_while_bound()
+    {
+        List<string> ended = [];
+        Model.Ended = ended.Add;
+        var figure = new SkeletonAnimation { Clips = [new AnimationClip("Open") { Length = 1 }] };
+        Show(figure, new SkeletonAnimationBinder { animationName = "Title", completeCB = "Ended" });
+
+        Model.Title = "Open";
+        StepSeconds(1.5f);
+        Context.Source = null;
+        figure.AnimationName = "Open";
+        StepSeconds(1.5f);
+
+        Assert.Equal(["Open"], ended);
+    }
+
+    [Fact]
+    public void A_press_runs_the_command_before_the_finger_lifts_and_not_again()
+    {
+        var runs = 0;
+        Model.Command = new RelayCommand(() => runs++);
+        var element = Show(new Image(), new CustomButton(), new ButtonBinder { path = "Command", pressInput = true });
+
+        Run.Input.PointerDown(element.RectTransform.WorldRect.Center);
+        Step();
+        Assert.Equal(1, runs);
+
+        Run.Input.PointerUp(Input.PointerPosition);
+        Step();
+        Assert.Equal(1, runs);
+    }
+
     static string ActiveChildren(SceneObject parent) =>
         string.Concat(parent.Where(child => child.Active).Select(child => child.Name));
 }

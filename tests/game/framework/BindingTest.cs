@@ -12,6 +12,8 @@ public sealed class SampleModel : BindableObject
     public ObservableList<SampleModel> Rows { get; set => SetProperty(ref field, value); } = [];
     public ICollectionView? View { get; set; }
     public Component? Part { get; set; }
+    public Action<string>? Ended { get; set; }
+    public string[] Names { get; } = ["Ash", "Elm", "Yew"];
     public AnimatorTrigger Trigger { get; } = new();
     public Func<string, int, char, char> DigitsOnly => (_, _, typed) => char.IsDigit(typed) ? typed : '\0';
 }

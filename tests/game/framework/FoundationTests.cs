@@ -105,6 +105,21 @@ public sealed class FoundationTests : RunTest
         Assert.Equal(values, string.Join(' ', read));
     }
 
+    [Fact]
+    public void A_json_file_is_written_into_new_folders_with_enumerations_by_name()
+    {
+        string folder = Path.Combine(DataFolder, "export"), path = Path.Combine(folder, "prices", "bow.json");
+        List<string> files = [];
+
+        FileUtility.SaveToJson(new Payment { Currency = CurrencyType.Diamond, Price = 5 }, path);
+        FileUtility.GetFileListFromDirectory(folder, files);
+        FileUtility.GetFileListFromDirectory(folder, files);
+
+        Assert.Equal([path], files);
+        Assert.Contains("Diamond", File.ReadAllText(path));
+        Assert.True(FileUtility.LoadFromJson<Payment>(path) is { Currency: CurrencyType.Diamond, Price: 5 });
+    }
+
     sealed class Document : MarkableObject
     {
         public long Gold { get; set => SetProperty(ref field, value, 3); }

@@ -28,6 +28,7 @@ public static class MainMenuScene
         var menu = new MainMenuViewModel();
         var frame = new ShellFrame(ScreenPanelsContainer.ArenaMenu) { Backdrop = Kit.Backdrop(), Bars = MenuBars.Build(menu) };
         frame.Model(new InstanceManager { isMainMenu = true, mainMenu = menu });
+        frame.Model(new BannerController());
         foreach (string tab in MenuBars.TabStates)
             frame.State(tab, []);
         foreach (var addTo in Features)

@@ -22,6 +22,7 @@ public static class SplashScene
         var frame = new ShellFrame { Backdrop = Picture() };
         frame.Screen(Kit.Screen(TitleState, source: null, Logo().PopsIn(from: 0.6f)));
         frame.Model(new SplashController { actions = [new(Seconds, TitleState)], enableDebug = false });
+        frame.Model(new SplashAdController());
         return [PlatformContent.Services(), .. frame.Build()];
     }
 }

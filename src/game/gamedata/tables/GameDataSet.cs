@@ -72,7 +72,7 @@ public sealed partial class GameDataSet
         if (initialized)
             return;
 
-        random = new(Utility.GenerateRandomInt32());
+        random = Rng.NewSource();
         LoadData();
         initialized = true;
     }

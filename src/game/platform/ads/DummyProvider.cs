@@ -11,7 +11,7 @@ public sealed class DummyProvider : IAdProvider
 
     public void Show(string adGroupID, int adsType) => CloseEvent?.Invoke(AdsResult.Finished);
 
-    public bool IsRewardVideoAvailable(string adGroupID) => Application.IsReachable;
+    public bool IsRewardVideoAvailable(string adGroupID) => TovalinUtility.NetworkLinkState();
 
     public void ShowImmediately(string adGroupID, int adsType) { }
 

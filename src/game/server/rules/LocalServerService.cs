@@ -15,7 +15,7 @@ public sealed partial class LocalServerService : IServerService
     readonly ClientService clientService = ClientService.Instance;
     readonly GameDataSet gameData = GameDataSet.Instance;
     readonly ObjectiveManager objectiveManager = new();
-    readonly Random random = new(Utility.GenerateRandomInt32());
+    readonly Random random = Rng.NewSource();
 
     Player player = new();
     Inventory inventory = new();

@@ -28,6 +28,7 @@ public sealed partial class ShippedTablesTests : RunTest
             Assert.NotNull(data.GetBattleGachaBox(row.gachaBoxID));
             Assert.NotNull(data.GetSessionDataItem(row.type));
         });
+        Assert.Distinct(Read<HeadIconContainer>("Name").NameDataItems);
         Assert.All(sessions.sessionDataItems, row =>
         {
             Assert.True(row is { weight: > 0, wind.Count: >= 3, AISightTime.Count: 4, scoreRanges.Count: 2 });

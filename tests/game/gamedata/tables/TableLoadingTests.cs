@@ -93,6 +93,22 @@ public sealed class TableLoadingTests : RunTest
         Assert.Null(data.GetSessionDataItem((SessionType)99));
     }
 
+    [Fact]
+    public void The_same_seed_draws_the_same_boxes()
+    {
+        var first = Draw();
+        Restart();
+
+        Assert.Equal(first, Draw());
+        Assert.True(first.Distinct().Count() > 1);
+
+        static string?[] Draw()
+        {
+            GameDataSet.Instance.Init();
+            return [.. Enumerable.Range(0, 40).Select(_ => GameDataSet.Instance.GetRandomBattleGachaBox()?.itemID)];
+        }
+    }
+
     [Theory]
     [InlineData(new[] { 10, 30, 60 }, 90, 0)]
     [InlineData(new[] { 10, 30, 60 }, 89, 1)]

@@ -26,18 +26,7 @@ public sealed class AnimatorBinder : Binder<Animator>
     public int IntValue { get; set => Store(ref field, value); }
     public float FloatValue { get; set => Store(ref field, value); }
 
-    public AnimatorTrigger? TriggerValue
-    {
-        get;
-        set
-        {
-            field?.SetEvent -= OnSet;
-            field?.ResetEvent -= OnReset;
-            field = value;
-            field?.SetEvent += OnSet;
-            field?.ResetEvent += OnReset;
-        }
-    }
+    public AnimatorTrigger? TriggerValue { get; set => AnimatorTrigger.Follow(ref field, value, OnSet, OnReset); }
 
     protected override Animator? FindElement() => GetComponentInChildren<Animator>();
 

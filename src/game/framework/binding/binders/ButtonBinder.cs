@@ -3,13 +3,15 @@ namespace Vorlane.DataBinding;
 /// <summary>Runs a command on a click, and keeps the button interactable exactly while the command can run.</summary>
 public sealed class ButtonBinder : Binder<Button>
 {
+    public delegate void ButtonInteractableEvent();
+
     public string path = "";
 
     /// <summary>Runs the command when the finger goes down. The button must be a <see cref="CustomButton"/>.</summary>
     public bool pressInput;
 
     /// <summary>Called after the binder switched the button on or off.</summary>
-    public Action? interactableEvent;
+    public ButtonInteractableEvent? interactableEvent;
 
     public ICommand? Command { get; set; }
 

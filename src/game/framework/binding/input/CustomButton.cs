@@ -3,10 +3,12 @@ namespace Vorlane.DataBinding;
 /// <summary>A button that also reports press, release, enter and exit, each after its own handling.</summary>
 public class CustomButton : Button
 {
-    public Action? onPress;
-    public Action? onPressRelease;
-    public Action? onPointerEnter;
-    public Action? onPointerExit;
+    public delegate void ButtonPressEvent();
+
+    public ButtonPressEvent? onPress;
+    public ButtonPressEvent? onPressRelease;
+    public ButtonPressEvent? onPointerEnter;
+    public ButtonPressEvent? onPointerExit;
 
     public override void OnPointerDown(PointerEvent pointer)
     {

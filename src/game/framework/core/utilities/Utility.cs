@@ -11,6 +11,7 @@ public static class Utility
 
     public static string GenerateGuidString() => GenerateGuid().ToString();
 
+    /// <summary>Unpredictable, and so not repeatable: what decides play draws from <see cref="Rng"/> instead.</summary>
     public static int GenerateRandomInt32() => BinaryPrimitives.ReadInt32LittleEndian(RandomNumberGenerator.GetBytes(4));
 
     public static PropertyInfo? FindProperty(Type type, string path)

@@ -5,7 +5,7 @@ public sealed partial class TopOnProvider
     // Filled on the wrapper's thread and emptied on the main one; also the lock between them.
     readonly List<AdCallback> m_CallbackList = [];
 
-    static bool IsMainMenuOpen => ScreenManagerEx.Instance?.IsPanelOpened("MainMenu") ?? false;
+    static bool IsMainMenuOpen => ScreenManagerEx.Instance?.IsPanelOpened(MainMenuStateName.MainMenuPanel) ?? false;
 
     static void Report(string adId, AdAction action)
     {

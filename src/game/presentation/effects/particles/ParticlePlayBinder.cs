@@ -18,18 +18,7 @@ public sealed class ParticlePlayBinder : Binder
 
     float lastTime;
 
-    public AnimatorTrigger? TriggerEvent
-    {
-        get;
-        set
-        {
-            field?.SetEvent -= OnSet;
-            field?.ResetEvent -= OnReset;
-            field = value;
-            field?.SetEvent += OnSet;
-            field?.ResetEvent += OnReset;
-        }
-    }
+    public AnimatorTrigger? TriggerEvent { get; set => AnimatorTrigger.Follow(ref field, value, OnSet, OnReset); }
 
     protected override void OnStart()
     {
