@@ -10,7 +10,7 @@ public static class BoxOpeningScreen
 
     public static void AddTo(ShellFrame frame)
     {
-        var model = frame.Model(new Model());
+        var model = frame.Model(new Model { viewDetailItemDelayTime = 0.05f });
         var box = BurstingBox.Build(opened: model.OpenBoxAnimEnd);
         var table = Table(box.Transform.Find(BurstingBox.Body) ?? box.Transform);
         model.childParent = table.Transform;

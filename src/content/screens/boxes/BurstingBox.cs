@@ -28,8 +28,7 @@ static class BurstingBox
         Track.Scale(Body, (0, 1), (Model.ShakeSeconds, 1.16f, Ease.InQuad)),
         Track.Scale(Light, (0, 0.7f), (Model.ShakeSeconds, 1.2f, Ease.InQuad)));
 
-    static readonly Track[] Bursting =
-    [
+    static readonly AnimationClip Burst = new("Burst",
         Track.Active(Blast, (0, 1)),
         Track.Position(Lid, 0, (0, 0), (0.6f, 420)),
         Track.Position(Lid, 1, (0, 0), (0.6f, 1500, Ease.OutQuad), (0.9f, 2600)),
@@ -37,24 +36,27 @@ static class BurstingBox
         Track.Turn(Body, Vector3.UnitZ, (0, 0)),
         Track.Scale(Body, (0, 1.3f), (0.2f, 1.05f, Ease.OutQuad), (0.5f, 1.05f), (0.9f, 0.52f, Ease.OutCubic)),
         Track.Position(Body, 1, (0, 0), (0.5f, 0), (0.9f, -376, Ease.OutCubic)),
-        Track.Scale(Light, (0, 1.2f), (0.2f, 1.8f, Ease.OutQuad), (0.9f, 1.2f)),
-    ];
+        Track.Scale(Light, (0, 1.2f), (0.2f, 1.8f, Ease.OutQuad), (0.9f, 1.2f)));
 
     /// <param name="opened">Is called when the lid is off and the box has come to rest.</param>
     public static SceneObject Build(Action opened)
     {
-        var burst = new AnimationClip("Burst", Bursting)
+        var clips = new Animation { Clips = [Arrive, Shake, Burst], AutoPlay = Arrive.Name };
+        clips.Finished += clip =>
         {
-            Events = [Cue.At(0.01f, () => GameAudioManager.Instance?.PlaySingleAudio(AudioName.OpenGachaAfter, false)), Cue.At(0.7f, opened)],
+            if (clip == Burst.Name)
+                opened();
         };
-        var clips = new Animation { Clips = [Arrive, Shake, burst], AutoPlay = Arrive.Name };
         return Kit.Group("Box",
             Kit.Group(Body, Kit.Rays(900).Named("Light"), Part("Box_{0}_Open").Named("Chest"), Part("Box_{0}_Lid").Named("Lid")).Sized(Size, Size),
             Kit.Group(Blast, UiEffects.SparkleBurst(420), UiEffects.ConfettiBurst()).Hidden(),
-            clips,
-            new Cue())
+            clips)
             .OnTrigger(nameof(Model.ShowKaiTrigger), () => clips.Play(Shake.Name))
-            .OnTrigger(nameof(Model.OpenBoxTrigger), () => clips.Play(burst.Name));
+            .OnTrigger(nameof(Model.OpenBoxTrigger), () =>
+            {
+                clips.Play(Burst.Name);
+                GameAudioManager.Instance?.PlaySingleAudio(AudioName.OpenGachaAfter, false);
+            });
     }
 
     static SceneObject Part(string format) => Kit.Icon(Bound(nameof(Model.CurGachaBoxType), format), Size);

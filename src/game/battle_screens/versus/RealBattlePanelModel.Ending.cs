@@ -53,6 +53,10 @@ public sealed partial class RealBattlePanelModel
 
     protected override void CommitExitCommandHandle()
     {
+        // The menu has no targets for the steps that are left, and would wait for them in vain.
+        if (IsTutorialBattle || TutorialGuideManager.IsAt(GuideStepType.GetBattleBachaBox))
+            return;
+
         if (TutorialGuideManager.IsAt(GuideStepType.ExitBattle))
             BattleTutorialPanelModel.Instance?.ExitBattle = 1;
         Leave(BattleMode.None);
