@@ -12,6 +12,9 @@ public static class BowModel
     /// <summary>The name of the child under which a sight or a glove goes, at zero pose.</summary>
     public const string Body = "Body";
 
+    /// <summary>The name of the child at the middle of the string.</summary>
+    public const string Nock = "Nock";
+
     const float PullSeconds = 0.4f;
     const float Brace = -0.2f;
     const float FullDraw = -0.62f;
@@ -27,6 +30,7 @@ public static class BowModel
             Track.Position(Body, 1, (0, 0))]),
         new("shoot", [.. Draw((0, 1), (0.04f, -0.15f), (0.09f, 0.1f), (0.14f, -0.05f), (0.2f, 0)),
             .. Hold((0.15f, 1), (0.6f, 0, Ease.InOutSine))]),
+        new("ease", [.. Draw((0, 1), (0.25f, 0, Ease.OutQuad)), .. Hold((0, 1), (0.25f, 0, Ease.OutQuad))]),
         new("shake", Draw((0, 1), (0.05f, 0.97f), (0.1f, 1))) { Loop = true },
         new("intro", [.. Draw((0, 0)), .. Hold((0, 0)), Track.Position(Body, 1, (0, -0.9f), (0.6f, 0, Ease.OutBack))]),
     ];
@@ -40,7 +44,7 @@ public static class BowModel
     /// <summary>The bow alone, at rest.</summary>
     internal static SceneObject Strung(BowDesign design)
     {
-        var nock = Rig.Node("Nock", new(0, 0.03f, Brace), new SceneObject(ArrowRest,
+        var nock = Rig.Node(Nock, new(0, 0.03f, Brace), new SceneObject(ArrowRest,
             new Transform { LocalPosition = new(-0.04f, 0, ArrowModel.Length), LocalEulerAngles = new(0, -2.9f, 0) }));
         return new(Body, Rig.Polished(design.Riser), Half("Upper", 1), Half("Lower", -1), nock);
 
@@ -52,7 +56,7 @@ public static class BowModel
     /// <summary>Keys run from 0 with the string at rest to 1 at full draw.</summary>
     static Track[] Draw(params Keyframe[] keys) =>
     [
-        Track.Of<Transform>($"{Body}/Nock",
+        Track.Of<Transform>($"{Body}/{Nock}",
             (nock, draw) => nock.LocalPosition = nock.LocalPosition with { Z = float.Lerp(Brace, FullDraw, draw) }, keys),
         Track.Of<Transform>($"{Body}/Upper/Limb", Flex, keys),
         Track.Of<Transform>($"{Body}/Lower/Limb", Flex, keys),

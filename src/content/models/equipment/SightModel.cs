@@ -3,7 +3,7 @@ namespace Vorlane.Tovalin.Content;
 /// <summary>A sight: an open frame around the origin, in which the bead sits, on an arm that reaches to the bow at +x.</summary>
 sealed record SightModel(string Id, Mesh Mesh)
 {
-    const float Radius = 0.058f;
+    public const float Radius = 0.058f;
 
     public static IReadOnlyList<SightModel> All { get; } =
     [

@@ -38,14 +38,19 @@ public static class StartScene
     /// <summary>Only a content host can name a game server, so without one the login is the offline one.</summary>
     static bool HasContentHost => AppSettings.GetString("ContentHost") != "";
 
-    public static void Register(ContentCatalog catalog) => catalog.AddScene(Name, Build);
+    internal static bool HasRun => SceneInstance<ServerManager>.Find() is not null;
+
+    public static void Register(ContentCatalog catalog) => catalog.AddScene(Name, () => Build(MainMenuScene.Name));
+
+    /// <summary>What stands in for a scene that needs the tables and the player, when the game is opened on it.</summary>
+    internal static IEnumerable<SceneObject> OnTheWayTo(string scene) => [PlatformContent.Services(), .. Build(scene)];
 
     static DataPreloadTask.DataItem Table<T>(string name) => new($"Common/{name}", typeof(T).ToString());
 
-    static IEnumerable<SceneObject> Build()
+    static IEnumerable<SceneObject> Build(string nextScene)
     {
         var frame = new ShellFrame { Backdrop = LoadingScreen() };
-        var loading = new SceneLoadingTask { sceneName = MainMenuScene.Name };
+        var loading = new SceneLoadingTask { sceneName = nextScene };
         frame.Box(FailureBox());
         if (HasContentHost)
             frame.Box(VersionBox());

@@ -125,7 +125,7 @@ public sealed partial class RealBattlePanelModel
         var (server, arena) = (LocalServerService.Instance, Battle.Arena);
         curRewardGold = won ? 2 * Battle.Stake : 0;
         if (won)
-            server.ModifyMoney(CurrencyType.Gold, curRewardGold - (int)MathF.Floor(Battle.Stake * arena.spaceExpenses));
+            server.ModifyMoney(CurrencyType.Gold, curRewardGold - Battle.Fee);
 
         // Despite its name this counts every finished match.
         server.WinBattle();

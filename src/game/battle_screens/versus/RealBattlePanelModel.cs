@@ -48,6 +48,9 @@ public sealed partial class RealBattlePanelModel : RewardedScreenModel<RealBattl
     public int RivalRoundTwo => (int)right.Results[1];
     public int RivalRoundThree => (int)right.Results[2];
 
+    public int SelfWinCount => left.WinCount;
+    public int RivalWinCount => right.WinCount;
+
     public RoundState CurRoundState { get; set => SetProperty(ref field, value); }
     public bool IsExtraTimeGame { get; set => SetProperty(ref field, value); }
 
@@ -144,8 +147,8 @@ public sealed partial class RealBattlePanelModel : RewardedScreenModel<RealBattl
             return;
 
         NotifyPropertiesChanged(
-            nameof(SelfRoundOne), nameof(SelfRoundTwo), nameof(SelfRoundThree),
-            nameof(RivalRoundOne), nameof(RivalRoundTwo), nameof(RivalRoundThree));
+            nameof(SelfRoundOne), nameof(SelfRoundTwo), nameof(SelfRoundThree), nameof(SelfWinCount),
+            nameof(RivalRoundOne), nameof(RivalRoundTwo), nameof(RivalRoundThree), nameof(RivalWinCount));
     }
 
     void KeepReticleOnSight()

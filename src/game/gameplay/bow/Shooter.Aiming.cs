@@ -3,6 +3,8 @@ namespace Vorlane.Tovalin;
 // Armed, a touch draws the bow; drawn, the finger's distance from its anchor sets how fast the aim turns; a release fires.
 public sealed partial class Shooter
 {
+    public const float DragRadius = Screen.Width * GlobalStaticVariable.ShooteMoveRange;
+
     const string BreathSound = "AttachedSoundData.SE_READYBREATH";
 
     /// <summary>The least and the greatest pitch of the aim, in degrees.</summary>
@@ -43,6 +45,13 @@ public sealed partial class Shooter
     /// <summary>A touch would draw this bow now, if it is armed.</summary>
     public bool AcceptsTouch =>
         mc_IdleAnimOver && m_CameraPath?.IsPlaying() != true && !isCameraBackAniming && HasTurn && Battle.WindAnimOver;
+
+    /// <summary>The point of the screen from which the finger's distance counts.</summary>
+    public Vector3 DragAnchor => beginTouchPos;
+
+    /// <summary>The degrees that the aim turns in a frame while the finger is that far from the anchor along one axis.</summary>
+    public float TurnPerFrame(float distance) =>
+        distance * speedCurve.Evaluate(MathF.Abs(distance) / DragRadius) / Screen.Width * GlobalStaticVariable.ShooteMoveRota;
 
     /// <summary>Arms the bow: drags now reach it.</summary>
     public void OnForceTouch()
@@ -95,19 +104,15 @@ public sealed partial class Shooter
             return;
 
         // The anchor trails the finger, so that turning back never takes more than one radius.
-        const float radius = Screen.Width * GlobalStaticVariable.ShooteMoveRange;
-        beginTouchPos = Maths.MoveTowards(pos, beginTouchPos, radius);
+        beginTouchPos = Maths.MoveTowards(pos, beginTouchPos, DragRadius);
         var offset = pos - beginTouchPos;
-        var roatateSpeedRatio = new Vector2(-Speed(offset.Y), Speed(offset.X));
+        var roatateSpeedRatio = new Vector2(-TurnPerFrame(offset.Y), TurnPerFrame(offset.X));
 
         var angles = gameCamera.Transform.LocalEulerAngles;
         gameCamera.Transform.LocalEulerAngles = new(
             Math.Clamp(Maths.DeltaAngle(0, angles.X) + roatateSpeedRatio.X, shotterXRotateRange.X, shotterXRotateRange.Y),
             Math.Clamp(Maths.DeltaAngle(0, angles.Y) + roatateSpeedRatio.Y, shotterYRotateRange.X, shotterYRotateRange.Y),
             angles.Z);
-
-        float Speed(float distance) =>
-            distance * speedCurve.Evaluate(MathF.Abs(distance) / radius) / Screen.Width * GlobalStaticVariable.ShooteMoveRota;
     }
 
     void OnInputEnd(Vector3 pos)

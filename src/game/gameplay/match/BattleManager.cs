@@ -56,6 +56,9 @@ public sealed partial class BattleManager
 
     internal int Stake => (int)Arena.gold;
 
+    /// <summary>What the arena keeps of a winner's prize.</summary>
+    public int Fee => (int)MathF.Floor(Stake * Arena.spaceExpenses);
+
     public void ResetEquipmentBuff(PlayerEquipment equipment)
     {
         EquipmentBuffs.Clear();

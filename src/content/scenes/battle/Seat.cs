@@ -1,0 +1,38 @@
+namespace Vorlane.Tovalin.Content;
+
+/// <summary>
+/// An archer's place on the line. It turns towards the target that the set-up gave its bow, and lays out the bow's camera
+/// poses from there; so it is created after the set-up and before the bow.
+/// </summary>
+sealed class Seat(Shooter bow) : Component
+{
+    // The shoot camera's view of the drawn bow, which decides the size of the reticle.
+    public const float DrawnFieldOfView = 42;
+    public const float EyeToBead = 0.9f;
+
+    /// <summary>Degrees beside the target at which every aim begins.</summary>
+    const float Askew = 1.2f;
+
+    const float YawReach = 14;
+
+    /// <summary>The bow hand, which is where it puts the bead over the seat at eye height.</summary>
+    public static readonly Vector3 Grip = new Vector3(0, 1.62f, 0) - BowModel.Bead;
+
+    protected override void OnCreate()
+    {
+        var toTarget = bow.M_TargetContainer.Transform.Position - Transform.Position;
+        float yaw = MathF.Atan2(toTarget.X, toTarget.Z) * Maths.RadToDeg + Askew;
+        Transform.LocalEulerAngles = new(0, yaw, 0);
+
+        bow.shotterXRotateRange = new(-10, 5);
+        bow.shotterYRotateRange = new(yaw - YawReach, yaw + YawReach);
+        bow.shooteStateInfo = new(
+            ready: Pose(new(-0.08f, 0.04f, -1.6f), 48),
+            shoote: Pose(new(0, 0, -EyeToBead), DrawnFieldOfView),
+            observe: Pose(new(-0.14f, 0.3f, -3.7f), 44, pitch: 4));
+        SceneInstance<CameraManager>.Find()?.SetPose(bow.shooteStateInfo.ready);
+
+        ShooteCameraInfo Pose(Vector3 fromBead, float fieldOfView, float pitch = 0) =>
+            new(Transform.TransformPoint(Grip + BowModel.Bead + fromBead), new(pitch, yaw, 0), fieldOfView);
+    }
+}
