@@ -5,17 +5,6 @@ public static class Cues
 {
     extension(SceneObject piece)
     {
-        /// <summary>Calls back whenever an <see cref="AnimatorTrigger"/> of the view model is set.</summary>
-        public SceneObject OnTrigger(string path, Action action)
-        {
-            AnimatorTrigger? heard = null;
-            return piece.OnValue<AnimatorTrigger>(path, trigger =>
-            {
-                heard?.SetEvent -= action;
-                (heard = trigger)?.SetEvent += action;
-            });
-        }
-
         /// <summary>Hides the piece until a trigger is set, and shows it anew each time. It gives the group that listens.</summary>
         public SceneObject ShownOn(string triggerPath) => Kit.Group($"On{piece.Name}", piece.Hidden()).OnTrigger(triggerPath, () =>
         {
