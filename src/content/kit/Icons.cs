@@ -33,6 +33,7 @@ public static class Icons
     public const string Info = "Icon_Info";
     public const string Key = "Icon_Key";
     public const string Left = "Icon_Left";
+    public const string List = "Icon_List";
     public const string Lock = "Icon_Lock";
     public const string Mail = "Icon_Mail";
     public const string Map = "Icon_Map";

@@ -13,6 +13,7 @@ public static class MainMenuScene
         Toasts.AddTo,
         RewardPopup.AddTo,
         SettingsBoxes.AddTo,
+        LevelMapScreen.AddTo,
         MailScreen.AddTo,
         LobbyScreen.AddTo,
         SearchScreen.AddTo,

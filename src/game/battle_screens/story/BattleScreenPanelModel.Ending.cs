@@ -98,6 +98,9 @@ public sealed partial class BattleScreenPanelModel
             return;
 
         settled = true;
+        var returnData = GlobalManager.Instance.levelData;
+        (returnData.lastLevelID, returnData.isSuccess) = (curLevelData.LevelID, StarNum > 0);
+
         var server = LocalServerService.Instance;
         server.ModifyMoney(CurrencyType.Gold, curRewardGold);
         if (StarNum > StoredStars)

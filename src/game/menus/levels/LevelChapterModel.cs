@@ -17,6 +17,7 @@ public sealed class LevelChapterModel(int levelID) : BindableObject
 
     public int BestStarNumber => NestState?.LevelChapterStarNumber ?? 0;
 
+    /// <summary>Marks the level that the player has reached.</summary>
     public bool IsSelect { get; set => SetProperty(ref field, value); }
 
     public ICommand SelectCommand => field ??= new RelayCommand(Play);

@@ -29,7 +29,7 @@ public sealed class GameStateManager
         var tables = GameDataSet.Instance;
         LevelChapterDic = tables.levelDataDictionary.Keys.ToDictionary(id => id, id => new LevelChapterModel(id));
         LevelChapterList = [.. LevelChapterDic.Values];
-        LevelNodeDic = tables.levelDataDictionary.Values.ToDictionary(row => row.LevelID, row => new LevelItemModel(row));
+        LevelNodeDic = LevelChapterDic.Values.ToDictionary(level => level.LevelID, level => new LevelItemModel(level));
         LevelNodeList = [.. LevelNodeDic.Values];
         AdItemModelDic = tables.advertisementItemCategoryDictionary.Values
             .ToDictionary(row => row.ItemID, row => new AdvertisementItemModel(row.ItemID));

@@ -7,6 +7,7 @@ public sealed class InstanceManager : Component
     public SceneObject? eventSystem;
     public Animator? mainMenuAnimator;
     public MainMenuViewModel? mainMenu;
+    public LevelBeginViewModel? levelBegin;
     public PreviewViewModel? preview;
 
     /// <summary>None outside the main menu, which is how callers tell whether it is loaded.</summary>
