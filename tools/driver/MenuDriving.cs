@@ -5,6 +5,8 @@ namespace Vorlane.Tovalin.Tools;
 /// <summary>The way into the main menu, where most drives begin.</summary>
 public static class MenuDriving
 {
+    static readonly string[] GiftBoxes = [MainMenuStateName.DailyRewardMessageBox, ScreenPanelsContainer.LuckyPackageMessageBox];
+
     extension(DriverOptions options)
     {
         /// <summary>
@@ -43,10 +45,18 @@ public static class MenuDriving
         }
 
         /// <summary>Waits until the menu has opened its first screen and its balances have counted up.</summary>
-        public void WaitForMainMenu()
+        /// <param name="keepGifts">Leaves open the boxes of the day's gifts, which greet the player once in a run.</param>
+        public void WaitForMainMenu(bool keepGifts = false)
         {
             game.WaitForScene(MainMenuScene.Name);
-            game.Wait(1.6f);
+            game.Wait(0.8f);
+            foreach (string box in keepGifts ? [] : GiftBoxes)
+            {
+                if (MessageBoxManager.Instance?.IsOpen(box) == true)
+                    MessageBoxManager.Instance.Close(box);
+            }
+
+            game.Wait(0.8f);
         }
 
         /// <param name="tab">"Mail", "Gear", "Arena", "Rank" or "Shop".</param>

@@ -88,6 +88,9 @@ public static class Bindings
         public SceneObject GreyWhen(string path, bool value = true) =>
             piece.OnValue<bool>(path, now => piece.GetOrAdd<CanvasGroup>().Grey = now == value);
 
+        /// <summary>Names a row after its item, so that it can be told from its neighbours.</summary>
+        public SceneObject NamedBy(string path) => piece.OnValue<string>(path, name => piece.Name = name ?? piece.Name);
+
         public SceneObject TintedBy(string path) => piece.With(new ColorBinder { path = path });
 
         public SceneObject TintedWhen(string path, Color whenTrue, Color whenFalse) =>

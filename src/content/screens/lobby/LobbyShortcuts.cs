@@ -6,7 +6,13 @@ public static class LobbyShortcuts
     // One line for each, from left to right.
     public static SceneObject Build() => Kit.Row(4,
         Shortcut("LuckyPlate", Icons.Wheel, "Lobby_Plate", nameof(ArenaMenuViewModel.FetchLuckyPlateCommand), nameof(ArenaMenuViewModel.LuckyPlateValid)),
-        Shortcut("LuckyPackage", Icons.Gift, "Lobby_Gifts", nameof(ArenaMenuViewModel.OpenLuckyPackageCommand), nameof(ArenaMenuViewModel.PlayLuckyPackageAnim)))
+        Shortcut("LuckyPackage", Icons.Gift, "Lobby_Gifts", nameof(ArenaMenuViewModel.OpenLuckyPackageCommand), nameof(ArenaMenuViewModel.PlayLuckyPackageAnim)),
+        Shortcut("SignIn", Icons.Calendar, "Lobby_SignIn", nameof(DailyRewardViewModel.OpenCommand),
+            nameof(DailyRewardViewModel.CanGetAward), DailyRewardViewModel.BindName),
+        Shortcut("Missions", Icons.Missions, "Missions", nameof(DailyMissionViewModel.OpenCommand),
+            nameof(DailyMissionViewModel.HasAward), DailyMissionViewModel.BindingName),
+        Shortcut("Offers", Icons.Video, "Lobby_Offers", nameof(AdvertisementViewModel.OpenCommand),
+            nameof(AdvertisementViewModel.HasOffer), AdvertisementViewModel.BindingName))
         .Named("Shortcuts");
 
     /// <param name="waitingPath">True while there is something to fetch: the button then wears a red dot.</param>

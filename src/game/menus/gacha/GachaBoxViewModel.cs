@@ -147,6 +147,7 @@ public sealed partial class GachaBoxViewModel : ScreenViewModel<GachaBoxViewMode
     void GoBack()
     {
         Screens?.PopState();
+        LuckyPackageModel.Instance?.AutoShowDalityReward();
         if (!BattleManager.Instance.IsOpenFreeGachaBox)
             return;
 

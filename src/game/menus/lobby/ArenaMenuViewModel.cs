@@ -84,7 +84,8 @@ public sealed partial class ArenaMenuViewModel : ScreenViewModel<ArenaMenuViewMo
         }
 
         CountDownFreeBox();
-        LuckyPlateValid = LuckyPlateHasRested;
+        LuckyPlateValid = LuckyPlateHasRested || LuckyPlateVideModel.Instance?.IsFreeTurn == true;
+        PlayLuckyPackageAnim = LuckyPackageModel.Instance?.CanFetchReward() == true;
     }
 
     SessionItemModel AddPage(SessionItem row)

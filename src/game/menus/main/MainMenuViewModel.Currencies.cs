@@ -26,7 +26,6 @@ public sealed partial class MainMenuViewModel
         effect.SetTrigger();
     }
 
-    // By replies, not by pushes: the lucky plate is paid when it starts to turn, and the bar must not give its prize away.
     void FollowCurrencies()
     {
         CountUpCurrencies();

@@ -9,8 +9,8 @@ public sealed class DailyMissionViewModel : ScreenViewModel<DailyMissionViewMode
 
     public ObservableList<DailyMissionsItemModel> DailyMissionsItemList { get; set => SetProperty(ref field, value); } = [];
 
-    /// <summary>The missions whose reward is waiting.</summary>
-    public int ClaimableCount => DailyMissionsItemList.Count(mission => mission.IsDone && !mission.IsGetAward);
+    /// <summary>The reward of some mission is waiting.</summary>
+    public bool HasAward => DailyMissionsItemList.Any(mission => mission.IsDone && !mission.IsGetAward);
 
     public ICommand OpenCommand => field ??= new RelayCommand(() => Boxes?.Open(BoxName));
     public ICommand CloseCommand => field ??= new RelayCommand(() => Boxes?.Close(BoxName));
@@ -27,7 +27,7 @@ public sealed class DailyMissionViewModel : ScreenViewModel<DailyMissionViewMode
         OnBox(BoxName, () => DailyMissionsItemList.Sort());
     }
 
-    void OnMissionChanged(object sender, string? propertyName) => NotifyPropertyChanged(nameof(ClaimableCount));
+    void OnMissionChanged(object sender, string? propertyName) => NotifyPropertyChanged(nameof(HasAward));
 
     void OnClaimed(MissionResult result)
     {
