@@ -45,7 +45,7 @@ public sealed class ContentLintTests
     }
 
     [Fact]
-    public void Every_model_that_the_tables_name_is_a_template()
+    public void Every_model_and_scene_that_the_tables_name_exists()
     {
         using var game = Driver.AtMainMenu();
         var gear = DataManager.Instance.Load<EquipmentContainer>("Common/EquipmentData")?.EquipmentItems ?? [];
@@ -59,6 +59,9 @@ public sealed class ContentLintTests
 
         Assert.NotEmpty(named);
         Assert.Empty(named.Except(game.Run.Options.Content.Templates.Keys));
+        Assert.Empty(sessions.Select(session => session.scene)
+            .Concat(GameDataSet.Instance.levelDataDictionary.Values.Select(level => level.SceneName))
+            .Except(game.Run.Options.Content.Scenes.Select(scene => scene.Name)));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Vorlane.Tovalin.Tools;
+
 namespace Vorlane.Tovalin.Tests;
 
 public sealed class GeneratorTests : RunTest
@@ -29,5 +31,14 @@ public sealed class GeneratorTests : RunTest
         string generated = GameAudioManager.OutputAudioEnum(Path.Combine(Application.AssetsFolder, "Audio"));
 
         Assert.All(typeof(AudioName).GetFields(), name => Assert.Contains($" = \"{name.GetValue(null)}\";", generated));
+    }
+
+    [Fact]
+    public void TheParametersEnumerationAndAccessorsAreUpToDate()
+    {
+        Assert.Contains(GameDataSourceModel.EnumerationSource(), Source("ModifyDataType.cs"));
+        Assert.Contains(GameDataSourceModel.AccessorsSource(), Source("GameDataSourceModel.Accessors.cs"));
+
+        static string Source(string file) => File.ReadAllText(Path.Combine(Repository.Root, "src/game/shell/state", file));
     }
 }

@@ -68,7 +68,8 @@ static class RuleTables
               { ItemID: 'video', Category: 'FreeGold', ItemAdsType: 'RewardedVideo', EnableCountdown: true, CountDown: '00:10:00',
                 EnableDailyCount: true, DailyCount: 2, RewardItems: [ { ItemType: 'Currency', ItemID: 'gem', Amount: 5 } ] },
               { ItemID: 'break', Category: 'Pause', ItemAdsType: 'InterstitialAds' },
-              { ItemID: 'ladder', Category: 'FreeReward', ItemAdsType: 'RewardedVideo', AdSceneID: 'ladder', PlacementId: 'p1' } ] }
+              { ItemID: 'ladder', Category: 'FreeReward', ItemAdsType: 'RewardedVideo', AdSceneID: 'ladder',
+                PlacementId: 'p1' } ] }
             """);
         Table<AvatarMissionContainer>("Common/AvatarMissionData", """
             { AvatarMissions: [ { MissionID: 1, Type: 'StartGameAmount', TargetValue: 2 } ] }

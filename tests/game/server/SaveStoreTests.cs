@@ -119,6 +119,29 @@ public sealed class SaveStoreTests : RunTest
         Assert.Equal(4242, Read<Player>("OldSave-20300107-120000/Player.json")?.Gold);
     }
 
+    [Theory]
+    [InlineData(true, "load 0.9, update 1.0 from 0.9, update 1.0.1 from 1.0, set up 1.0.1")]
+    [InlineData(false, "load 0.9, update 1.0 from 0.9")]
+    public void AnOldSaveIsCarriedThroughEveryLaterFormat(bool succeeds, string expected)
+    {
+        SaveGold(4242);
+        SaveHelper.Save(new Version { saveVersion = "0.9" }, PathOf("Version.json"), encryption, new StringEnumConverter());
+        List<string> steps = [];
+
+        Use(store =>
+        {
+            foreach (string version in new[] { "0.8", "0.9", "1.0", Version.CurrentVersion })
+                store.gameSaveManager.versionList.Add(new Format(version, succeeds, steps));
+            Assert.Equal(!succeeds, store.Load());
+        });
+
+        Assert.Equal(expected, string.Join(", ", steps));
+        Assert.Equal(succeeds, Read<Player>("Player.json")?.Gold == 4242);
+        Assert.Equal(Version.CurrentVersion, Read<Version>("Version.json")?.saveVersion);
+        if (!succeeds)
+            ExpectLog("Update save failed. from 0.9 to 1.0");
+    }
+
     [Fact]
     public void AFailedWriteIsTriedAgainOnQuit()
     {
@@ -210,5 +233,18 @@ public sealed class SaveStoreTests : RunTest
             File.Delete(PathOf(name));
         else
             File.WriteAllBytes(PathOf(name), damage == "emptied" ? [] : bytes);
+    }
+
+    sealed record Format(string VersionString, bool Succeeds, List<string> Steps) : IGameSave
+    {
+        public void Load() => Steps.Add($"load {VersionString}");
+
+        public bool Update(IGameSave last)
+        {
+            Steps.Add($"update {VersionString} from {last.VersionString}");
+            return Succeeds;
+        }
+
+        public void Setup() => Steps.Add($"set up {VersionString}");
     }
 }

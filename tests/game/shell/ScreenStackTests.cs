@@ -28,6 +28,16 @@ public sealed class ScreenStackTests : ShellTest
     }
 
     [Fact]
+    public void Popping_takes_the_last_of_two_equal_entries()
+    {
+        Screens.SetStateStackMemento(new() { stateList = ["A", "B", "A", "B"] });
+
+        Screens.PopState();
+
+        Assert.Equal("A B A", Stack);
+    }
+
+    [Fact]
     public void Pushing_the_top_state_enters_it_again()
     {
         string heard = "";

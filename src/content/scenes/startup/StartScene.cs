@@ -84,6 +84,7 @@ public static class StartScene
         new MasterServer { cdnUrl = AppSettings.GetString("ContentHost") },
         new TimeService(),
         new ServerManager { serverMode = ServerMode.LocalServer },
+        new CloudStorageService(),
         new ConnectionController(),
         new SessionController(),
     };

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text;
 
 namespace Vorlane.Tovalin;
@@ -20,40 +21,44 @@ public sealed partial class GameDataSourceModel
             sb.Append($"\t{name},\n");
     }
 
-    /// <summary>Prints the parameters' enumeration, and accessors for a model that keeps each parameter in a field.</summary>
-    public static void OutputTypeField() => Console.WriteLine($$"""
+    /// <summary>Prints the parameters' enumeration and their accessors, from the model's float fields.</summary>
+    public static void OutputTypeField() => Console.WriteLine($"{EnumerationSource()}\n\n{AccessorsSource()}");
+
+    public static string EnumerationSource() => $$"""
         [IgnoreEnumValidation]
         public enum ModifyDataType
         {
             None,
         {{EachParameter((name, _) => $"    {name},")}}
         }
+        """;
 
-        #region GameDataSource Getter and Setter
-        public float GetFloatParameter(ModifyDataType type) => type switch
-        {
-        {{EachParameter((name, member) => $"    ModifyDataType.{name} => {member},")}}
-            _ => 0,
-        };
-
-        public void SetFloatParameter(float value, ModifyDataType type)
-        {
-            switch (type)
+    public static string AccessorsSource() => $$"""
+            #region GameDataSource Getter and Setter
+            public float GetFloatParameter(ModifyDataType type) => type switch
             {
-        {{EachParameter((name, member) => $"        case ModifyDataType.{name}: {member} = value; break;")}}
+        {{EachParameter((name, member) => $"        ModifyDataType.{name} => {member},")}}
+                _ => 0,
+            };
+
+            public void SetFloatParameter(float value, ModifyDataType type) => _ = type switch
+            {
+        {{EachParameter((name, member) => $"        ModifyDataType.{name} => {member} = value,")}}
+                _ => 0,
+            };
+
+            public void CopyClone(GameDataSourceModel target)
+            {
+        {{EachParameter((_, member) => $"        {member} = target.{member};")}}
             }
-        }
+            #endregion
+        """;
 
-        public void CopyClone(GameDataSourceModel target)
-        {
-        {{EachParameter((_, member) => $"    {member} = target.{member};")}}
-        }
-        #endregion
-        """);
-
-    /// <summary>A line for each parameter, from its name and its member: its property if it has one, else its field.</summary>
+    /// <summary>A line for each parameter, from its name and its member: a private field is reached by its property.</summary>
     static string EachParameter(Func<string, string, string> line) => string.Join('\n',
-        from parameter in allParameters
-        let name = parameter.ToString()
-        select line(name, typeof(GameDataSourceModel).GetProperty(name)?.Name ?? char.ToLowerInvariant(name[0]) + name[1..]));
+        from field in typeof(GameDataSourceModel).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+        where field.FieldType == typeof(float)
+        orderby field.MetadataToken
+        let name = char.ToUpperInvariant(field.Name[0]) + field.Name[1..]
+        select line(name, field.IsPublic ? field.Name : name));
 }

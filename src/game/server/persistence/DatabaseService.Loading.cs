@@ -2,11 +2,12 @@ namespace Vorlane.Tovalin;
 
 public sealed partial class DatabaseService
 {
-    readonly GameSaveManager gameSaveManager = new();
+    public readonly GameSaveManager gameSaveManager = new();
 
     /// <summary>Reads the save, or starts a new one when it cannot be read. True if the save is new.</summary>
     public bool Load()
     {
+        VerifyFile();
         if (LoadData())
             return false;
 
@@ -21,14 +22,25 @@ public sealed partial class DatabaseService
         return true;
     }
 
+    /// <summary>Only reports: a missing file is no reason to start anew while its backup is there.</summary>
+    void VerifyFile()
+    {
+        foreach (string path in (string[])[VersionDocPath, PlayerDocPath, InventoryDocPath, StateDocPath])
+        {
+            if (!File.Exists(path))
+                Trace($"File {path} not exist");
+        }
+    }
+
     bool LoadData()
     {
         metadataDoc = metadataFile.LoadFromJson<Metadata>() ?? new();
 
         // The version is written once and so has no backup. Documents that verify and parse without it are of this format.
         versionDoc = versionFile.LoadFromJson<Version>() ?? new() { saveVersion = Version.CurrentVersion };
-        if (versionDoc.saveVersion != Version.CurrentVersion)
-            return UpgradeSave();
+        bool isOld = versionDoc.saveVersion != Version.CurrentVersion;
+        if (isOld && !UpgradeSave())
+            return false;
 
         var player = playerFile.LoadFromJson<Player>();
         var inventory = inventoryFile.LoadFromJson<Inventory>();
@@ -43,7 +55,10 @@ public sealed partial class DatabaseService
             return false;
 
         (playerDoc, inventoryDoc, stateDoc) = (player, inventory, state);
-        Repair((playerFile, player), (inventoryFile, inventory), (stateFile, state), (versionFile, versionDoc));
+        if (isOld)
+            RequestAll();
+        else
+            Repair((playerFile, player), (inventoryFile, inventory), (stateFile, state), (versionFile, versionDoc));
         return true;
     }
 
@@ -70,7 +85,6 @@ public sealed partial class DatabaseService
             return false;
 
         versionDoc.saveVersion = Version.CurrentVersion;
-        RequestAll();
         return true;
     }
 

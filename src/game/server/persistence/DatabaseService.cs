@@ -10,6 +10,8 @@ namespace Vorlane.Tovalin;
 /// </summary>
 public sealed partial class DatabaseService : IDisposable
 {
+    public const string VersionFileName = "Version.json";
+
     static readonly RunLocal<DatabaseService> instance = new(() => new(
         Application.DataFolder,
         EncryptionService.Instance ?? throw new InvalidOperationException("The save store needs an EncryptionService.")));
@@ -35,13 +37,23 @@ public sealed partial class DatabaseService : IDisposable
         playerFile = new(folder, "Player.json", encryptionService);
         inventoryFile = new(folder, "Inventory.json", encryptionService);
         stateFile = new(folder, "State.json", encryptionService);
-        versionFile = new(folder, "Version.json", encryptionService);
+        versionFile = new(folder, VersionFileName, encryptionService);
         metadataFile = new(folder, "Metadata.json", encryptionService);
         worker = new(SaveDocuments);
         worker.Start();
     }
 
     public static DatabaseService Instance => instance.Value;
+
+    public string PlayerDocPath => playerFile.Path;
+
+    public string InventoryDocPath => inventoryFile.Path;
+
+    public string StateDocPath => stateFile.Path;
+
+    public string VersionDocPath => versionFile.Path;
+
+    public string MetadataDocPath => metadataFile.Path;
 
     public Player FindPlayer() => playerDoc;
 

@@ -9,7 +9,7 @@ public interface IGameSave
 
     bool Update(IGameSave last);
 
-    /// <summary>Puts the data into use; called on the newest format once the upgrade has succeeded.</summary>
+    /// <summary>Called on the newest format after a successful upgrade; it writes the files that the store then reads.</summary>
     void Setup();
 }
 

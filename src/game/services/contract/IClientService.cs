@@ -1,8 +1,8 @@
 namespace Vorlane.Tovalin;
 
 /// <summary>
-/// The answers of the game server. Nothing implements this: it fixes their names and arguments, and <see
-/// cref="ClientService"/> has one event for each.
+/// The answers of the game server. Nothing implements this: it fixes their names and arguments, and
+/// <see cref="ClientService"/> has one event for each.
 /// </summary>
 public interface IClientService
 {

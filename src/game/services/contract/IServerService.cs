@@ -1,8 +1,8 @@
 namespace Vorlane.Tovalin;
 
 /// <summary>
-/// The game requests. A call returns at once and never fails; its outcome comes later as events of <see
-/// cref="ClientService"/>, pushes of the changed documents first and the reply after them.
+/// The game requests. A call returns at once and never fails; its outcome comes later as events of
+/// <see cref="ClientService"/>, pushes of the changed documents first and the reply after them.
 /// </summary>
 public interface IServerService
 {

@@ -1,6 +1,6 @@
 namespace Vorlane.Tovalin;
 
-/// <summary>The content host, and the server configuration in force: offline and unpatched until a download says otherwise.</summary>
+/// <summary>The content host, and the configuration in force: offline and unpatched until a download says otherwise.</summary>
 public sealed class MasterServer : Component
 {
     /// <summary>The host's base address, without a slash at its end.</summary>

@@ -14,7 +14,7 @@ public sealed class SelectedMessageModel : ScreenViewModel<SelectedMessageModel>
     public string YesText { get; set => SetProperty(ref field, value); } = "";
     public string NoText { get; set => SetProperty(ref field, value); } = "";
     public bool IsShowPurchase { get; set => SetProperty(ref field, value); }
-    /// <summary>The video that <see cref="IsShowPurchase"/> announces is behind yes instead of no. Set it after showing the box.</summary>
+    /// <summary>The video that <see cref="IsShowPurchase"/> announces is behind yes, not no. Set it after showing.</summary>
     public bool IsVideoOnYes { get; set => SetProperty(ref field, value); }
 
     public bool IsShowThiredBtn { get; set => SetProperty(ref field, value); }

@@ -5,34 +5,40 @@ public sealed partial class GameDataSourceModel : BindableObject
 {
     public const string BindName = nameof(GameDataSourceModel);
 
-    static readonly ModifyDataType[] allParameters = Enum.GetValues<ModifyDataType>()[1..];
-
     public bool inGamePlay;
 
-    readonly float[] values = new float[allParameters.Length + 1];
+    // Every float field is a parameter. After changing them, renew the enumeration and accessors: ./dev generate parameters.
+    float scoreScale;
+    float goldScale;
+    public float extraGameTime;
+    public float extraStartPointTime;
+    public float beginRecycleCount;
+    public float protectTileBombTimes;
+    public float extraDownTimeScale;
+    public float extraTileBombTime;
+    public float bombCreatePropobility;
+    public float almightyCreatePropobility;
+    public float accComboScore;
+    public float accComboCoin;
+    public float destroyTileScore;
+    public float destroyTileCoin;
+    public float clickTileScore;
+    public float replaceCreateTime;
+    public float protectionCreateCount;
+    public float dangerScore;
+    public float goalZoneScoreScale;
+    public float timeMoneyScale;
+    public float abilityScale;
+    public float goodsPriceScale;
+    public float skillReplaceCreatePropobility;
+    public float skillProtectionCreatePropobility;
+    public float explosionProtectAlways;
+    public float accScoreDuration;
+    public float accCoinDuration;
 
-    public float ScoreScale
-    {
-        get => GetFloatParameter(ModifyDataType.ScoreScale);
-        set => SetFloatParameter(value, ModifyDataType.ScoreScale);
-    }
+    public float ScoreScale { get => scoreScale; set => SetProperty(ref scoreScale, value); }
 
-    public float GoldScale
-    {
-        get => GetFloatParameter(ModifyDataType.GoldScale);
-        set => SetFloatParameter(value, ModifyDataType.GoldScale);
-    }
-
-    public float GetFloatParameter(ModifyDataType type) => IsParameter(type) ? values[(int)type] : 0;
-
-    /// <summary>Only the two scales announce their changes.</summary>
-    public void SetFloatParameter(float value, ModifyDataType type)
-    {
-        if (type is ModifyDataType.ScoreScale or ModifyDataType.GoldScale)
-            SetProperty(ref values[(int)type], value, type.ToString());
-        else if (IsParameter(type))
-            values[(int)type] = value;
-    }
+    public float GoldScale { get => goldScale; set => SetProperty(ref goldScale, value); }
 
     /// <summary>Rolls against a parameter that is a probability.</summary>
     public bool TestPropobilty(ModifyDataType type) =>
@@ -58,13 +64,4 @@ public sealed partial class GameDataSourceModel : BindableObject
         copy.CopyClone(this);
         return copy;
     }
-
-    /// <summary>Copies the parameters from <paramref name="target"/> into this model.</summary>
-    public void CopyClone(GameDataSourceModel target)
-    {
-        foreach (var type in allParameters)
-            SetFloatParameter(target.GetFloatParameter(type), type);
-    }
-
-    static bool IsParameter(ModifyDataType type) => type != ModifyDataType.None && Enum.IsDefined(type);
 }

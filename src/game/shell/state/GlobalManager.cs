@@ -9,6 +9,10 @@ public sealed class GlobalManager : Component
     public bool loadBannerAd;
     public LevelData levelData = new();
 
+    // Nothing reads these two yet.
+    public string nextSceneName = "";
+    public string? endlessLevelID;
+
     readonly List<IDataModifier> modifierList = [];
     GameDataSourceModel clonedDataSource = new();
 

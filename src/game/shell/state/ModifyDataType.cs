@@ -1,6 +1,7 @@
 namespace Vorlane.Tovalin;
 
 /// <summary>The parameters of a <see cref="GameDataSourceModel"/>.</summary>
+[IgnoreEnumValidation]
 public enum ModifyDataType
 {
     None,

@@ -5,7 +5,7 @@ public sealed class VerifyGameDoc : CriticalTask
 {
     public override void StartTask()
     {
-        var path = $"{Application.DataFolder}/Version.json";
+        var path = $"{Application.DataFolder}/{DatabaseService.VersionFileName}";
         var saved = EncryptionService.Instance is { } encryption && SaveHelper.IsIntact(path, encryption)
             ? SaveHelper.Load<Version>(path, encryption)?.saveVersion
             : null;
