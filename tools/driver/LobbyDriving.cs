@@ -7,6 +7,13 @@ public static class LobbyDriving
 {
     extension(Driver game)
     {
+        /// <summary>Closes whatever has opened by itself over the lobby.</summary>
+        public void CloseBoxes()
+        {
+            for (game.Wait(1); MessageBoxManager.Instance?.MsgboxNameStack is [.., var box]; game.Wait(1))
+                game.Tap($"{box}/Close");
+        }
+
         /// <summary>Turns the lobby's pages with their arrows.</summary>
         public void TurnTo(SessionType arena)
         {

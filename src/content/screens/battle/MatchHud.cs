@@ -35,8 +35,10 @@ static class MatchHud
             Cup(nameof(Model.LeftTriggerEvent), nameof(Model.LeftFlyItemType), nameof(Model.LeftFlyDown)),
             Cup(nameof(Model.RightTriggerEvent), nameof(Model.RightFlyItemType), nameof(Model.RightFlyDown)));
 
-        frame.Add(Kit.Canvas("MatchHud", ShootingHud.SortingOrder, playing.HiddenWhen(nameof(Model.GameOver)), MatchEndPanel.Build(model))
+        var endPanel = MatchEndPanel.Build(model);
+        frame.Add(Kit.Canvas("MatchHud", ShootingHud.SortingOrder, playing.HiddenWhen(nameof(Model.GameOver)), endPanel)
             .Reads(Model.BindName));
+        MatchTutorial.AddTo(frame, endPanel);
         frame.Add(BattleDialog.Build());
     }
 

@@ -33,7 +33,7 @@ public static class SearchScreen
             Own().At(-CardX, CardY).SlidesIn(-360, 0),
             Rival(face).At(CardX, CardY).SlidesIn(360, 0),
             Versus().At(0, CardY + 40),
-            Prize().At(0, -280),
+            Prize().At(0, -244),
             Stake(nameof(Model.LeftTriggerEvent), TargetType.LeftSessionCost, nameof(Model.FlyDone)).At(-CardX, CardY),
             Stake(nameof(Model.RightTriggerEvent), TargetType.RightSessionCost).At(CardX, CardY),
             Kit.Button(Tone.Red, "Cancel").At(Anchor.Bottom, 0, 44).Sounding(ButtonSound.Back).OnTap(nameof(Model.BackCommand))
@@ -80,7 +80,7 @@ public static class SearchScreen
         Kit.Pill(
             Kit.Note(nameof(TranslationID.SearchBattleMenu_Bottom_Basket_Image_Money), 26).OnOneLine().At(Anchor.Left, 20, 0, 120, 44),
             Kit.Amount(Icons.Gold, Bound(nameof(Model.RewardGold), Thousands), 40, Palette.Gold).Fill(140, 0, 20, 0).Named("Prize"))
-            .Sized(400, 72).At(0, -156))
+            .Sized(400, 72).At(0, -144))
         .Sized(480, 480);
 
     static SceneObject Stake(string trigger, TargetType target, string donePath = "") =>

@@ -35,11 +35,11 @@ static class Guidance
     /// <summary>What the teacher says. The pointer passes through it.</summary>
     public static SceneObject Speech(out Text text, bool continues, float height = 200)
     {
-        var words = Kit.Label(Plain(""), 31, Palette.Ink).Aligned(Anchor.Left).Fill(196, 14, 24, continues ? 52 : 20).Named("Words");
+        var words = Kit.Label(Plain(""), 31, Palette.Ink).Aligned(Anchor.Left).Fill(188, 16, 24, continues ? 52 : 20).Named("Words");
         text = words.Require<Text>();
         text.OutlineWidth = 0;
         return Kit.Panel(new Tone(Color.White, Color.Hex(0xe3ecfb), Palette.Faint),
-            Kit.Icon(Teacher, 200).At(Anchor.BottomLeft, -6, 10),
+            Kit.Icon(Teacher, 150).At(Anchor.Left, 20, 3),
             words,
             continues ? ContinueHint().At(Anchor.BottomRight, -22, 16) : null)
             .Sized(676, height).Named("Speech").PopsIn(from: 0.85f).Untouchable();

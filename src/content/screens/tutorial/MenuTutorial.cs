@@ -20,7 +20,7 @@ public static class MenuTutorial
             Kit.Group("Front",
                 new Canvas { OverrideSorting = true, SortingOrder = TutorialGuide.SpeechOrder },
                 enter,
-                Guidance.Step(GuideStageType.Battle, Step.SearchBattler, nameof(Model.SearchBattle), -330, Continue),
+                Guidance.Step(GuideStageType.Battle, Step.SearchBattler, nameof(Model.SearchBattle), -530, Continue),
                 BoxStep(Step.ClickGachaBox, nameof(Model.ClickGachaBox)),
                 BoxStep(Step.TimeTipGachaBox, nameof(Model.TimeTipGachaBox), Continue),
                 BoxStep(Step.FreeZeroGachaBox, nameof(Model.FreeZeroGachaBox), Continue),

@@ -10,7 +10,7 @@ public static class TutorialGuide
 
     public static SceneObject Build()
     {
-        var mask = Kit.Dimmer().Named("TutorialMask").Hidden();
+        var mask = Kit.Group("TutorialMask", new Shape { Fill = Palette.Well.WithAlpha(0.66f) }).Hidden();
         var hand = Guidance.Hand().Hidden();
         var panel = Kit.Group("TutorialTip", Kit.Dimmer(), Guidance.Speech(out var text, continues: true, height: 300)).Hidden();
         var layer = Kit.Canvas("TutorialLayer", LayerOrder, mask, hand, panel);

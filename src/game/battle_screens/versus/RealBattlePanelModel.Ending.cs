@@ -86,6 +86,9 @@ public sealed partial class RealBattlePanelModel
             PlayAgainIfAffordable();
     }
 
+    // Not static: only this screen's own handlers are dropped with it, and the lobby empties slots too.
+    void OnBoxDropped(string gachaBoxID) => PlayAgainIfAffordable();
+
     static void PlayAgainIfAffordable()
     {
         if (PlayerCharacter.Instance.Gold < Battle.Stake)

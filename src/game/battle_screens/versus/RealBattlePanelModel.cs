@@ -120,7 +120,7 @@ public sealed partial class RealBattlePanelModel : RewardedScreenModel<RealBattl
         EventManager.Listen<ExchangePlayerBegin>(this, OnHandOverBegin);
         EventManager.Listen<ExchangePlayerOver>(this, OnHandOverEnd);
         EventManager.Listen<ShooterCantDragEvent>(this, OnDragRefused);
-        Client.ReplyDelBattleGachaBoxEvent += _ => PlayAgainIfAffordable();
+        Client.ReplyDelBattleGachaBoxEvent += OnBoxDropped;
     }
 
     protected override void OnStart() => OpenDoubleReward = Battle.Arena.doubleRewardAd && TovalinUtility.ADOpenable(DoubleRewardAd);
