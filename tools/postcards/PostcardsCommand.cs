@@ -41,7 +41,7 @@ public static class PostcardsCommand
     {
         var target = content.Templates["Targets/Board"].Build();
         target.Transform.LocalPosition = new(0, 0, 21);
-        target.Find("Sign")?.Active = false;
+        target.FindDeep("Sign")?.Active = false;
         var view = new Transform { LocalPosition = new(0, 2.4f, 6.5f), LocalEulerAngles = new(-2.5f, 0, 0) };
         return [arena.Build(), target, new("Camera", view, new Camera { FieldOfView = 30 })];
     }

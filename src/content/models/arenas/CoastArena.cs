@@ -55,8 +55,8 @@ sealed class CoastArena() : Arena("Coast")
         land.Put(Stuff.Soft, 1.9f, 9.5f, Sandcastle, yaw: 20);
         land.Put(Stuff.Soft, 3.4f, 14, mesh => mesh.Barrel(), scale: 0.65f);
         land.Scatter(Stuff.Soft, 4, (-4.2f, -2.4f), (9, 20), (0.2f, 0.4f), mesh => mesh.Boulder(rock));
-        land.Scatter(Stuff.Decor, 36, (-0.3f, 2.6f), (4, 60), (0.8f, 1.3f), mesh => mesh.Starfish(land.Pick(0xff7448, 0xf2577a)));
-        land.Scatter(Stuff.Decor, 50, (-0.4f, 4), (3.5f, 30), (0.4f, 0.9f),
+        land.Scatter(Stuff.Decor, 36, (-1.5f, 2.6f), (4, 60), (0.8f, 1.3f), mesh => mesh.Starfish(land.Pick(0xff7448, 0xf2577a)));
+        land.Scatter(Stuff.Decor, 50, (-1.6f, 4), (3.5f, 30), (0.4f, 0.9f),
             mesh => mesh.Pebble(land.Pick(0xffffff, 0xffd9cf, rock)));
         land.Scatter(Stuff.Decor, 90, (-4, 4), (26, 74), (0.6f, 1.3f), mesh => mesh.Pebble(land.Pick(0xffffff, rock)));
         land.Scatter(Stuff.Decor, 50, (2, 8), (7, 60), (1.5f, 2.6f), mesh => mesh.Tuft(new(0x7fa848, 0xc6dc78) { Glow = 0.7f }));
@@ -81,10 +81,11 @@ sealed class CoastArena() : Arena("Coast")
     // The sea climbs gently towards the horizon; a level one would be a thin line from the beach.
     static float SeaLevel(float x, float z) => Brush.Bowl(x, z, 0.04f);
 
-    /// <summary>Metres out from the water's edge; negative on the sand, which widens from the archer to the targets.</summary>
+    /// <summary>Metres out from the water's edge; negative on the sand, which is widest around the targets.</summary>
     static float Offshore(float x, float z)
     {
-        float shore = -0.9f - 5.5f * Maths.SmoothStep((z - 8) / 18) + 0.35f * MathF.Sin(z * 0.55f);
+        float cove = 1.5f * MathF.Exp(-(z - 8.5f) * (z - 8.5f) / 10);
+        float shore = cove - 3 - 3.6f * Maths.SmoothStep((z - 10) / 16) + 0.3f * MathF.Sin(z * 0.55f);
         return MathF.Max(shore - x, MathF.Max(z - 80 + 0.02f * x * x, -z - 60));
     }
 

@@ -19,10 +19,10 @@ sealed class MeadowArena() : Arena("Meadow")
     protected override void Dress(Landscape land)
     {
         var (rock, snow) = (new Paint(0x356a96, 0x6788c8), new Paint(0xeef5ff, 0xffffff) { Glow = 0.3f });
-        land.Put(Stuff.Decor, -72, 560, mesh => mesh.Peak(rock, snow), 10, 112);
-        land.Put(Stuff.Decor, 12, 720, mesh => mesh.Peak(rock, snow), 50, 92);
-        land.Put(Stuff.Decor, 118, 540, mesh => mesh.Peak(rock, snow), 0, 125);
-        land.Surround(22, (480, 600), (80, 135), mesh => mesh.Peak(rock, snow), gapAhead: 32);
+        land.Put(Stuff.Decor, -82, 560, mesh => mesh.Peak(rock, snow), 10, 100);
+        land.Put(Stuff.Decor, 8, 720, mesh => mesh.Peak(rock, snow), 50, 74);
+        land.Put(Stuff.Decor, 122, 540, mesh => mesh.Peak(rock, snow), 0, 112);
+        land.Surround(22, (480, 600), (80, 135), mesh => mesh.Peak(rock, snow), gapAhead: 40);
         land.Surround(150, (70, 130), (1, 1.7f), mesh => mesh.FarPine(land.Pick(needles)), gapAhead: 30);
         land.Scatter(Stuff.Decor, 130, (-55, 55), (115, 260), (0.7f, 1.15f), mesh => mesh.FarPine(land.Pick(needles)));
         land.Scatter(Stuff.Soft, 16, (-16, 16), (88, 112), (0.55f, 0.85f), mesh => mesh.Pine(land.Pick(needles)));

@@ -3,7 +3,7 @@ namespace Vorlane.Tovalin.Content;
 /// <summary>A lamplit garden walk under paper lanterns and a full moon.</summary>
 sealed class NightArena() : Arena("Night")
 {
-    const float LampAside = 1.75f;
+    const float LampAside = 2.4f;
     const float FirstLamp = 7.5f;
     const float LampStep = 5;
 
@@ -22,13 +22,13 @@ sealed class NightArena() : Arena("Night")
     protected override Atmosphere Atmosphere { get; } = new()
     {
         Zenith = Color.Hex(0x0b1038),
-        LowSky = Color.Hex(0x2b2a74),
-        Horizon = Color.Hex(0x65479c),
-        FogDensity = 0.0028f,
-        SunDirection = new(0.55f, 0.75f, -0.25f),
+        LowSky = Color.Hex(0x3a3590),
+        Horizon = Color.Hex(0x9a6cc4),
+        FogDensity = 0.0018f,
+        SunDirection = new(0.45f, 0.7f, -0.55f),
         SunLight = new(0.34f, 0.36f, 0.4f),
-        SkyLight = new(0.56f, 0.56f, 0.72f),
-        GroundLight = new(0.42f, 0.36f, 0.5f),
+        SkyLight = new(0.62f, 0.6f, 0.74f),
+        GroundLight = new(0.66f, 0.52f, 0.54f),
     };
 
     protected override float Height(float x, float z) => Brush.Hills(x, z, 45, 4) + Brush.Bowl(x, z, 0.04f);
@@ -47,9 +47,11 @@ sealed class NightArena() : Arena("Night")
 
     protected override void Dress(Landscape land)
     {
-        land.Surround(26, (330, 480), (45, 80), mesh => mesh.Peak(new(0x2c2668, 0x403684), new(0x403684, 0x5d4ea6), width: 1.6f));
+        // The hills part ahead, so that a dark sight stands out against the last of the light.
+        land.Surround(26, (330, 480), (45, 80), Hill, gapAhead: 26);
+        land.Put(Stuff.Decor, 5, 640, Hill, scale: 44);
         land.Surround(110, (70, 130), (1, 1.7f), mesh => mesh.FarPine(needles), gapAhead: 30);
-        land.Scatter(Stuff.Decor, 44, (-45, 45), (125, 220), (0.9f, 1.4f), mesh => mesh.FarPine(needles));
+        land.Scatter(Stuff.Decor, 44, (-45, 45), (125, 220), (0.6f, 0.95f), mesh => mesh.FarPine(needles));
         land.Put(Stuff.Soft, 8.5f, 112, mesh => mesh.Pagoda(4), yaw: 12);
         land.Put(Stuff.Soft, -7, 98, mesh => mesh.Pagoda(1), yaw: -10);
         land.Flank(Stuff.Wood, 8, (10, 12.5f), (0, 96), (0.9f, 1.25f), mesh => mesh.Broadleaf(blossom, 0x3d2c48));
@@ -77,4 +79,6 @@ sealed class NightArena() : Arena("Night")
             Colors = [Color.Hex(0xe6ff7a), Color.Hex(0xffe27a)],
         }),
     ];
+
+    static void Hill(MeshBuilder mesh) => mesh.Peak(new(0x2c2668, 0x403684), new(0x403684, 0x5d4ea6), width: 1.6f);
 }

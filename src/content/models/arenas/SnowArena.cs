@@ -38,9 +38,9 @@ sealed class SnowArena() : Arena("Snow")
     protected override void Dress(Landscape land)
     {
         var rock = new Paint(0x3f5c9c, 0x7596d4);
-        land.Put(Stuff.Decor, 14, 520, mesh => mesh.Peak(rock, snow, width: 0.8f), 20, 150);
-        land.Put(Stuff.Decor, -72, 440, mesh => mesh.Peak(rock, snow, width: 0.9f), 0, 88);
-        land.Put(Stuff.Decor, 96, 420, mesh => mesh.Peak(rock, snow, width: 0.9f), 0, 78);
+        land.Put(Stuff.Decor, 52, 540, mesh => mesh.Peak(rock, snow, width: 0.7f), 20, 140);
+        land.Put(Stuff.Decor, -86, 440, mesh => mesh.Peak(rock, snow, width: 0.9f), 0, 88);
+        land.Put(Stuff.Decor, -18, 600, mesh => mesh.Peak(rock, snow, width: 0.9f), 0, 62);
         land.Surround(24, (340, 460), (70, 125), mesh => mesh.Peak(rock, snow), gapAhead: 36);
         land.Surround(120, (70, 130), (1, 1.7f), mesh => mesh.FarPine(new(0x2a6a6c, 0xe6f2fb)), gapAhead: 30);
         land.Scatter(Stuff.Decor, 54, (-50, 50), (115, 240), (0.8f, 1.3f), mesh => mesh.FarPine(new(0x1f5c60, 0xc9e2f0)));

@@ -13,11 +13,11 @@ static class Ambience
     static readonly Lazy<Mesh> stars = new(() => Mesh.Build(mesh =>
     {
         // Half of them are gathered ahead, where the archer looks.
-        for (int i = 0; i < 500; i++)
+        for (int i = 0; i < 320; i++)
         {
-            var angles = new Vector3(-24 + 18 * Noise.Hash(new(i, 1, 0)), (i % 2 == 0 ? 180 : 35) * Noise.Hash(new(i, 2, 0)), 45);
+            var angles = new Vector3(-24 + 18 * Noise.Hash(new(i, 1, 0)), (i % 2 == 0 ? 180 : 35) * Noise.Hash(new(i, 2, 0)), 0);
             using (mesh.At(Rotation.Euler(angles).Apply(new(0, 0, 1300)), angles))
-                mesh.Ring(0, 1.9f + Noise.Hash(new(i, 3, 0)), 4, i % 3 == 0 ? 0xffffffu : 0xaab4f0u);
+                mesh.Polygon(Outline.Star(4, 1, 3 + 1.5f * Noise.Hash(new(i, 3, 0))), i % 3 == 0 ? 0xffffffu : 0xaab4f0u);
         }
     }));
 

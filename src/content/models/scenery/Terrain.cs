@@ -5,7 +5,7 @@ sealed class Terrain
 {
     // A cell of the ground takes the first picture that covers it.
     static readonly (Rect Area, int PixelsPerMetre)[] pictures =
-        [(new(-8, 0, 16, 16), 48), (new(-8, 16, 16, 64), 28), (Relief.Field, 6)];
+        [(new(-8, 0, 16, 16), 48), (new(-8, 16, 16, 64), 36), (Relief.Field, 6)];
 
     readonly (Rect Area, Texture Picture, Mesh Mesh)[] painted;
     readonly Mesh[] outlying;

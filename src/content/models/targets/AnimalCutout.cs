@@ -7,6 +7,10 @@ sealed record AnimalCutout(Mesh Head, Mesh Body, Mesh Limbs)
 {
     const float OutlineWidth = 0.028f;
 
+    // A pale border behind every piece parts the animal from scenery of its own colour.
+    const float BorderWidth = 0.075f;
+    const float BorderDepth = 0.08f;
+
     static readonly Paint cream = 0xfff4e0;
 
     public static AnimalCutout Rabbit { get; } = Cut(new(0xb9a898, 0xe6dacb), eye: new(-0.36f, 0.68f), nose: new(-0.55f, 0.57f),
@@ -82,18 +86,22 @@ sealed record AnimalCutout(Mesh Head, Mesh Body, Mesh Limbs)
             middle - aside * 1.1f, root - aside]);
     }
 
-    /// <summary>A painted slab inside a line of ink.</summary>
+    /// <summary>A painted slab inside a line of ink and a border.</summary>
     static void Piece(MeshBuilder mesh, Vector2[] outline, Paint paint, float z)
     {
         using (mesh.At(new(0, 0, z)))
             mesh.Extrude(outline, 0.04f, paint with { Glow = 0.6f }, edge: Palette.Ink);
+        Stroke(mesh, outline, OutlineWidth, Palette.Ink, z - 0.01f);
+        Stroke(mesh, outline, BorderWidth, cream.Glowing, BorderDepth);
+    }
+
+    static void Stroke(MeshBuilder mesh, Vector2[] outline, float halfWidth, Paint paint, float z) =>
         mesh.Surface(outline.Length, 1, (i, outer) =>
         {
             var along = outline[(i + 1) % outline.Length] - outline[(i + outline.Length - 1) % outline.Length];
-            var aside = new Vector2(along.Y, -along.X).Normalized() * OutlineWidth;
-            return new(outline[i % outline.Length] + (outer == 0 ? -aside : aside), z - 0.01f);
-        }, ((Paint)Palette.Ink).TwoSided);
-    }
+            var aside = new Vector2(along.Y, -along.X).Normalized() * halfWidth;
+            return new(outline[i % outline.Length] + (outer == 0 ? -aside : aside), z);
+        }, paint.TwoSided);
 
     static void Spot(MeshBuilder mesh, Vector2 middle, Vector2 radii, Color color, float z)
     {

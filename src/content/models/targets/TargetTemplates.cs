@@ -28,8 +28,7 @@ public static class TargetTemplates
         Add("Boars", () => Herd.Pacing(AnimalCutout.Boar, reach: 1, speed: 0.5f));
         Add("Wolves", () => Herd.Pacing(AnimalCutout.Wolf, reach: 1.5f, speed: 0.9f));
 
-        void Add(string name, Func<SceneObject> build) =>
-            catalog.AddTemplate($"Targets/{name}", () => new SceneObject(name, build(), TargetStands.DistanceSign()));
+        void Add(string name, Func<SceneObject> build) => catalog.AddTemplate($"Targets/{name}", () => new(name, build()));
     }
 
     /// <summary>
@@ -46,7 +45,7 @@ public static class TargetTemplates
                 Marker("Left", face.Center with { X = face.X }), Marker("Right", face.Center with { X = face.XMax }),
                 Marker("Down", face.Center with { Y = face.Y }), Marker("Up", face.Center with { Y = face.YMax })),
         };
-        return new SceneObject("Target", container, arrows).With(parts);
+        return new SceneObject("Target", container, arrows, TargetStands.DistanceSign()).With(parts);
 
         Transform Marker(string name, Vector2 place) => carrier.Add(Rig.Node(name, new(place, 0))).Transform;
     }
