@@ -34,11 +34,14 @@ public abstract class Measure
     }
 
     /// <summary>One step and one drawn frame, as the main loop makes them, in a hidden window of 540 by 960.</summary>
-    protected static double FrameMilliseconds(Driver game)
+    protected static double FrameMilliseconds(Driver game) => OfFrames(game, frame => Milliseconds(frame));
+
+    /// <summary>Any figure of such frames.</summary>
+    protected static double OfFrames(Driver game, Func<Action, double> figure)
     {
         using var window = GameWindow.OpenHidden();
         using var composer = new FrameComposer(window.Graphics, multisample: !window.Graphics.IsSoftware);
-        return Milliseconds(() =>
+        return figure(() =>
         {
             game.Step();
             window.Show(composer);

@@ -15,6 +15,7 @@ public sealed class ArenasTour : Tour
             game.StartMatch(arena, rivalIcon: $"Head_{2 * index + 2:00}");
             string name = Scenes.Active?.Name.Replace("Arena", "").ToLowerInvariant() ?? "";
             game.WaitForTurn();
+            game.Wait(0.5f);
             Shot($"{name}-ready");
             archer.Draw();
             archer.Aim(ring: 9);

@@ -29,10 +29,9 @@ public sealed class BattleSelectedMessageModel : BindableComponent
     protected override void OnCreate()
     {
         SceneInstance<BattleSelectedMessageModel>.Registered = this;
+        RegisterSource(BindingName);
         Object.Active = false;
     }
-
-    protected override void OnStart() => RegisterSource(BindingName);
 
     void Answer(MessageBoxResult answer)
     {

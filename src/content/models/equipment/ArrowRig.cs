@@ -6,9 +6,11 @@ static class ArrowRig
     static readonly AnimationClip atRest = new("Rest");
     static readonly AnimationClip spin = new("Fly", Track.Turn("Shape", Vector3.UnitZ, (0, 0), (0.5f, 360))) { Loop = true };
 
-    static readonly AnimationClip quiver = new("Stop", Track.Turn("Shape", new(1, 0.4f, 0),
+
+    // It comes to rest aslant, about its point of impact: the follow camera would see only the nock of a straight one.
+    static readonly AnimationClip quiver = new("Stop", Track.Turn("Shape", new(1, -0.9f, 0),
         [.. Enumerable.Range(0, 15)
-            .Select(i => new Keyframe(i * 0.055f, (i % 2 == 0 ? 7 : -7) * MathF.Pow(1 - i / 14f, 2), Ease.InOutSine))]));
+            .Select(i => new Keyframe(i * 0.055f, 13 + (i % 2 == 0 ? -7 : 7) * MathF.Pow(1 - i / 14f, 2), Ease.InOutSine))]));
 
     public static SceneObject Build(ArrowModel model)
     {

@@ -37,7 +37,7 @@ sealed record SightModel(string Id, Mesh Mesh)
     static SightModel Make(string id, Paint metal, int sides, Action<MeshBuilder> ornament) => new(id, Mesh.Build(mesh =>
     {
         float reach = -BowModel.Bead.X;
-        mesh.Torus(Radius, 0.0062f, sides, 6, metal with { IsSmooth = sides > 8 });
+        mesh.Torus(Radius, 0.0038f, sides, 6, metal with { IsSmooth = sides > 8 });
         mesh.Box(new((Radius + reach) / 2, 0, 0), new(reach - Radius, 0.012f, 0.01f), metal);
         mesh.Box(new(reach - 0.018f, 0, -0.01f), new(0.02f, 0.04f, 0.044f), metal.Shaded(0.85f));
         mesh.Sphere(new(reach - 0.055f, 0, -0.004f), 0.011f, 8, ((Paint)0xc5cddb).Smooth);

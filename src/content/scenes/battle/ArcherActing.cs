@@ -60,7 +60,7 @@ sealed class ArcherActing(Shooter bow) : Component
     void StandFigure()
     {
         figure = new(PortraitLooks.Of(bow.IsLocalPlayer ? PlayerCharacter.Instance.PlayerIcon : bow.M_activatedPlayer?.RoleIcon));
-        figure.Root.Transform.LocalPosition = Seat.Grip with { Y = 0 } + new Vector3(0.2f, 0, -0.66f);
+        figure.Root.Transform.LocalPosition = new(0.34f, 0, -0.68f);
         figure.Root.Transform.LocalEulerAngles = new(0, -Stance, 0);
         figure.Head.Transform.LocalEulerAngles = new(0, Stance - 8, 0);
         TovalinUtility.SetTargetLayer(figure.Root, Shooter.BowLayer);

@@ -15,8 +15,8 @@ sealed class Seat(Shooter bow) : Component
 
     const float YawReach = 14;
 
-    /// <summary>The bow hand, which is where it puts the bead over the seat at eye height.</summary>
-    public static readonly Vector3 Grip = new Vector3(0, 1.62f, 0) - BowModel.Bead;
+    /// <summary>Where the bead of the drawn bow is: over the seat, at eye height.</summary>
+    public static readonly Vector3 Bead = new(0, 1.62f, 0);
 
     protected override void OnCreate()
     {
@@ -27,12 +27,12 @@ sealed class Seat(Shooter bow) : Component
         bow.shotterXRotateRange = new(-10, 5);
         bow.shotterYRotateRange = new(yaw - YawReach, yaw + YawReach);
         bow.shooteStateInfo = new(
-            ready: Pose(new(-0.08f, 0.04f, -1.6f), 48),
+            ready: Pose(new(-0.06f, 0.17f, -1.65f), 48),
             shoote: Pose(new(0, 0, -EyeToBead), DrawnFieldOfView),
-            observe: Pose(new(-0.14f, 0.3f, -3.7f), 44, pitch: 4));
+            observe: Pose(new(-0.2f, 0.42f, -3.9f), 44, pitch: 5));
         SceneInstance<CameraManager>.Find()?.SetPose(bow.shooteStateInfo.ready);
 
         ShooteCameraInfo Pose(Vector3 fromBead, float fieldOfView, float pitch = 0) =>
-            new(Transform.TransformPoint(Grip + BowModel.Bead + fromBead), new(pitch, yaw, 0), fieldOfView);
+            new(Transform.TransformPoint(Bead + fromBead), new(pitch, yaw, 0), fieldOfView);
     }
 }

@@ -6,6 +6,9 @@ namespace Vorlane.Tovalin.Content;
 /// </summary>
 sealed class ShootingRange
 {
+    /// <summary>A bow leans about its bead, which takes the hand away from where a far target shows in a strong wind.</summary>
+    const float CantDegrees = 13;
+
     /// <summary>The share of the full turning speed by the share of the drag radius: still at the anchor, and fine near it.</summary>
     static readonly Curve aimResponse = new((0, 0), (0.03f, 0), (0.2f, 0.16f), (0.6f, 0.28f), (1, 0.42f));
 
@@ -33,10 +36,10 @@ sealed class ShootingRange
     /// <summary>Adds a place on the shooting line, and gives its bow.</summary>
     public Shooter AddSeat(float x, Shooter.Mode mode)
     {
-        var grip = Rig.Node("Bow", Seat.Grip);
-        var bow = grip.Add(new Shooter { mode = mode, gunNode = grip.Transform, arrowNode = grip.Transform, speedCurve = aimResponse });
-        grip.Add(new ArcherActing(bow));
-        line.Add(Rig.Node("Seat", new(x, 0, 0), new Seat(bow), grip));
+        var cant = Rotation.Around(Vector3.UnitZ, CantDegrees);
+        var grip = new SceneObject("Grip", new Transform { LocalPosition = cant.Apply(-BowModel.Bead), LocalRotation = cant });
+        var bow = new Shooter { mode = mode, gunNode = grip.Transform, arrowNode = grip.Transform, speedCurve = aimResponse };
+        line.Add(Rig.Node("Seat", new(x, 0, 0), new Seat(bow), Rig.Node("Bow", Seat.Bead, bow, new ArcherActing(bow), grip)));
         return bow;
     }
 
@@ -65,9 +68,9 @@ sealed class ShootingRange
         {
             m_startPosOffset = -3.4f,
             m_startAddHeight = 0.8f,
-            m_startSideRange = 1.6f,
+            m_startSideRange = 1.1f,
             m_destAddHeight = 0.45f,
-            m_destSideRange = 1.4f,
+            m_destSideRange = 0.8f,
             m_fGroundMaxHeight = 0.7f,
         });
 }

@@ -25,8 +25,12 @@ static class EndPanel
     /// <summary>The gold as it is counted up; it sparkles when it is doubled.</summary>
     public static SceneObject Gold<T>(RewardedScreenModel<T> model, string name = "Prize") where T : RewardedScreenModel<T> => Tile(Icons.Gold,
         Kit.Label(Bound(nameof(model.RewardGold), "+{0:N0}"), 38, Palette.Gold)).Named(name).With(
-        Kit.Group("Glitter", UiEffects.Glitter(200, 120)).ShownWhen(nameof(model.WinGoldEffectShow)),
+        Kit.Group("Glitter", UiEffects.Glitter(150, 60).At(0, 30)).ShownWhen(nameof(model.WinGoldEffectShow)),
         UiEffects.SparkleBurst(200).PlaysOn(nameof(model.GoldGrowTrigger)));
+
+    /// <summary>A star that is still to be earned, light enough to show on a dark ground.</summary>
+    public static SceneObject StarPlace(float size) =>
+        Kit.Icon(Icons.Star, size).Tinted(Palette.Faint).Set<Image>(star => star.Grey = true);
 
     /// <summary>A picture over a caption, in a well.</summary>
     public static SceneObject Tile(Source icon, SceneObject caption) =>

@@ -35,7 +35,7 @@ static class LevelEndPanel
             .ShownOn(nameof(Model.WinEffectTrigger));
     }
 
-    static SceneObject Star(string litPath, float size) => Kit.Icon(Icons.StarEmpty, size).With(
+    static SceneObject Star(string litPath, float size) => EndPanel.StarPlace(size).With(
         Kit.Icon(Icons.Star, size).With(UiEffects.SparkleBurst(size)).PopsIn(from: 2.2f).ShownWhen(litPath));
 
     /// <summary>The score that a number of stars needs, ticked when it was reached.</summary>

@@ -54,7 +54,7 @@ static class LevelHud
     static SceneObject Figure(string caption, SceneObject number) => Kit.Well(
         number.OnOneLine().Fill(8, 30, 8, 4), Kit.Note(caption, 20).OnOneLine().Along(Anchor.Top, 28, 6, 6)).Sized(132, 104).Named(caption);
 
-    static SceneObject Milestone(int star, int score, float share) => Kit.Icon(Icons.StarEmpty, 50).At((share - 0.5f) * (BarWidth - 12), 0).With(
+    static SceneObject Milestone(int star, int score, float share) => EndPanel.StarPlace(50).At((share - 0.5f) * (BarWidth - 12), 0).With(
         Kit.Icon(Icons.Star, 54).With(UiEffects.SparkleBurst(70)).PopsIn().ShownFrom(nameof(Model.StarNum), star),
         Kit.Label(Plain($"{score}"), 22).Sized(60, 30).At(0, -38));
 }

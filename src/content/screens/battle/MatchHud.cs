@@ -57,7 +57,7 @@ static class MatchHud
         var edge = side.Sign < 0 ? Anchor.Left : Anchor.Right;
         var turn = Kit.Highlight(24).Hidden();
         var count = new CountUp();
-        var score = Kit.Label(Plain(""), 56).OnOneLine().At(Anchor.Centre, side.Sign * 56, 6, 88, 76).Named("Score").With(count);
+        var score = Kit.Label(Plain(""), 56).OnOneLine().At(Anchor.Centre, side.Sign * 55, 6, 80, 76).Named("Score").With(count);
         var name = Kit.Label(Bound(side.Name), 26).OnOneLine().Aligned(edge).At(edge, -side.Sign * 118, 28, 130, 38);
 
         // The seats are drawn after the screen is built, so the player's side takes its colour later.
@@ -73,7 +73,8 @@ static class MatchHud
 
     static SceneObject RoundSlot(string path) => Kit.Pill(
         Kit.Icon(Icons.Cup, 42).ShownWhen(path, (int)RoundResult.Winner).PopsIn(),
-        Kit.Icon(Icons.Cross, 22).Tinted(Palette.Faint).ShownWhen(path, (int)RoundResult.Loser).PopsIn()).Sized(40, 40).Named(path);
+        Kit.Icon(Icons.Cross, 22).Tinted(Palette.Faint).ShownWhen(path, (int)RoundResult.Loser).PopsIn())
+        .Set<Shape>(slot => (slot.Outline, slot.OutlineWidth) = (Tone.Panel.Top, 2)).Sized(40, 40).Named(path);
 
     static SceneObject Clock() => Kit.Group("Clock",
         Kit.Progress(Tone.Green, nameof(Model.SightProcess), width: 190, height: 22).HiddenWhen(nameof(Model.CountDownEffect)),

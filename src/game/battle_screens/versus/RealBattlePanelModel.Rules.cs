@@ -99,6 +99,7 @@ public sealed partial class RealBattlePanelModel
     void OnHandOverEnd(ExchangePlayerOver e)
     {
         timer = new(IsExtraTimeGame ? ExtraGameTime : RoundTime);
+        NotifyPropertyChanged(nameof(CountDownTime));
         IsShooting = false;
         if (IsExtraTimeGame)
             shooteCount = 0;

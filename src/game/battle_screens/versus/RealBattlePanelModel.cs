@@ -75,7 +75,7 @@ public sealed partial class RealBattlePanelModel : RewardedScreenModel<RealBattl
     public float Process { get; set => SetProperty(ref field, value); }
 
     /// <summary>The share of the turn that is left.</summary>
-    public float SightProcess { get; set => SetProperty(ref field, value); }
+    public float SightProcess { get; set => SetProperty(ref field, value); } = 1;
 
     /// <summary>The alarm of the local player's last seconds.</summary>
     public bool CountDownEffect { get; set => SetProperty(ref field, value); }

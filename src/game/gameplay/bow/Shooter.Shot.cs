@@ -65,10 +65,7 @@ public sealed partial class Shooter
         var origin = isAI ? FireStartPos : tmpRayOriginalPos;
         directPoint = CastAtSolids(origin, direction, ref tag) ?? M_TargetContainer.transCenter.Position;
         if (IsLocalPlayer)
-        {
-            float distance = Vector3.Distance(directPoint, FireStartPos);
-            direction += Ballistics.Bend(distance, WindManager.Instance.GetActivatedWind(), Battle.EquipmentBuffs);
-        }
+            direction = Bent(direction, directPoint);
 
         var landing = CastAtSolids(origin, direction, ref tag);
         destPoint = landing.GetValueOrDefault();
@@ -138,6 +135,9 @@ public sealed partial class Shooter
         return target is not null;
     }
 
+    Vector3 Bent(Vector3 direction, Vector3 sighted) => direction
+        + Ballistics.Bend(Vector3.Distance(sighted, FireStartPos), WindManager.Instance.GetActivatedWind(), Battle.EquipmentBuffs);
+
     float FlightTimeTo(Vector3 destination) => ArrowObject.GetTotalFlightTime(m_firePos, destination, Participant.ArrowSpeed);
 
     ShootData MissTo(Vector3 destination) => ShootData.GetData(m_firePos, destination, destination, FlightTimeTo(destination), 0);
@@ -148,6 +148,8 @@ public sealed partial class Shooter
         if (GetShootTarget(direction, isAI: false, out m_fireDirectDestPos, out m_fireDestPos, out string tag))
             return SimulateCollisions(0, tag);
 
+        // The bend counts here too, or an arrow that drifted past a target would be seen flying through it.
+        direction = Bent(direction, m_fireDirectDestPos).Normalized();
         var farthest = TargetManager.Instance?.FindDistanceMaxTargetContainer(SessionID) ?? M_TargetContainer;
         float distance = Vector3.Distance(m_firePos, farthest.transCenter.Position) + GlobalStaticVariable.ShooteMissAddDistance;
         return MissTo(m_fireDirectDestPos = m_fireDestPos = m_firePos + direction * distance);
