@@ -26,8 +26,7 @@ public static class LevelDriving
         /// <summary>From the lobby.</summary>
         public void OpenLevelMap()
         {
-            BattleManager.Instance.CurBattleMode = BattleMode.Single;
-            ScreenManagerEx.Instance?.PushState("LevelPanel");
+            game.EnterArena(SessionType.Train);
             game.Wait(0.8f);
         }
     }

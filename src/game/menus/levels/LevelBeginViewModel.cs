@@ -8,10 +8,11 @@ public sealed class LevelBeginViewModel : ScreenViewModel<LevelBeginViewModel>
     const string BoxName = MainMenuStateName.LevelBeginMessagebox;
     const string LevelScene = "StoryLevel";
 
+    LevelItemModel? selected;
+
     /// <summary>The level that the server has been asked to start.</summary>
     LevelItemModel? starting;
 
-    public LevelItemModel? Selected { get; private set => SetProperty(ref field, value); }
     public int LevelIndex { get; set => SetProperty(ref field, value); }
 
     // Text keys.
@@ -19,6 +20,8 @@ public sealed class LevelBeginViewModel : ScreenViewModel<LevelBeginViewModel>
     public string TaskDesc { get; set => SetProperty(ref field, value); } = "";
     public string RewardDescription { get; set => SetProperty(ref field, value); } = "";
 
+    public string? Picture => selected?.Picture;
+    public bool IsHard => Row?.levelGrade == LevelGrade.Difficulty;
     public float Distance => Row?.distance ?? 0;
     public float StrongestWind => Row?.wind.MaxValue ?? 0;
     public bool IsTimed => Row?.levelType == LevelType.TimeLimit;
@@ -32,12 +35,12 @@ public sealed class LevelBeginViewModel : ScreenViewModel<LevelBeginViewModel>
     public ICommand CloseCommand => field ??= new RelayCommand(() => Boxes?.ClosePending(BoxName));
     public ICommand StartGameCommand => field ??= new RelayCommand(RequestStart);
 
-    LevelData? Row => Selected?.NestLevelData;
+    LevelData? Row => selected?.NestLevelData;
 
     /// <summary>Fills the box with a level, and queues it.</summary>
     public void ReadyStartGame(LevelItemModel item)
     {
-        Selected = item;
+        selected = item;
         LevelIndex = item.LevelIndex;
         LevelChapterName = StoryChapter.TitleOf(item.LevelIndex);
         TaskDesc = item.Detail;
@@ -55,10 +58,10 @@ public sealed class LevelBeginViewModel : ScreenViewModel<LevelBeginViewModel>
     // A second tap while the level loads must not count as a second start.
     void RequestStart()
     {
-        if (starting is not null || Selected is null)
+        if (starting is not null || selected is null)
             return;
 
-        starting = Selected;
+        starting = selected;
         Server?.StartStoryLevel(starting.LevelID);
     }
 

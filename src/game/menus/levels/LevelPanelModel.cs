@@ -15,11 +15,7 @@ public sealed class LevelPanelModel : ScreenViewModel<LevelPanelModel>
         OnState(LevelViewModel.ListState, HideTabs, ShowTabs);
     }
 
-    static void HideTabs()
-    {
-        Menu?.isOpenBannerAd = true;
-        Menu?.CurShowPart = MainMenuViewModel.ShowPart.Top;
-    }
+    static void HideTabs() => Menu?.HideTabsKeepingBanner();
 
     static void ShowTabs() => Menu?.CurShowPart = MainMenuViewModel.ShowPart.All;
 }

@@ -5,8 +5,6 @@ namespace Vorlane.Tovalin.Content;
 /// <summary>The box before a story level: where it is shot, its task and limits, and what each star asks for and pays.</summary>
 public static class LevelBeginBox
 {
-    const string Level = nameof(Model.Selected);
-
     public static void AddTo(ShellFrame frame)
     {
         frame.Find<InstanceManager>().levelBegin = frame.Model(new Model());
@@ -19,18 +17,17 @@ public static class LevelBeginBox
             Kit.Button(Tone.Gold, "Play", 340, 104).Shines().At(Anchor.Bottom).OnTap(nameof(Model.StartGameCommand))));
     }
 
-    static SceneObject Scenery() => Kit.Framed(Bound($"{Level}.{nameof(LevelItemModel.Picture)}"), 580, 352)
+    static SceneObject Scenery() => Kit.Framed(Bound(nameof(Model.Picture)), 580, 352)
         .Set<Image>(picture => picture.Object.At(Anchor.Bottom, 0, -24, 576, 384)).With(
             Kit.Pill(Kit.Label(BoundKey(nameof(Model.LevelChapterName)), 24).OnOneLine().Fill(14, 0, 14, 0))
                 .At(Anchor.TopLeft, 14, -14, 240, 44),
-            Kit.Tag(Tone.Red, "Levels_Hard").At(Anchor.TopRight, -14, -14, 130, 44)
-                .ShownWhen($"{Level}.{nameof(LevelItemModel.Record)}.{nameof(LevelChapterModel.CurLevelGrade)}", LevelGrade.Difficulty));
+            Kit.Tag(Tone.Red, "Levels_Hard").At(Anchor.TopRight, -14, -14, 130, 44).ShownWhen(nameof(Model.IsHard)));
 
     static SceneObject Facts() => Kit.Row(14,
         Fact("Levels_Distance", Icons.Target, Bound(nameof(Model.Distance), "{0:0} m")),
         Fact("Arrows", Icons.Arrow, Bound(nameof(Model.Limit))).HiddenWhen(nameof(Model.IsTimed)),
         Fact("Time", Icons.Clock, Bound(nameof(Model.Limit), "{0} s")).ShownWhen(nameof(Model.IsTimed)),
-        Fact("Wind", Icons.Wind, Bound(nameof(Model.StrongestWind), "{0:0.#}")));
+        Fact("Wind", Icons.Wind, Bound(nameof(Model.StrongestWind), "{0:≤ 0.0;;0}")));
 
     static SceneObject Fact(string caption, string icon, Source value) => Kit.Well(
         Kit.Note(caption, 22).OnOneLine().Along(Anchor.Top, 32, 6, 8),

@@ -13,8 +13,7 @@ public static class LevelListScreen
         var pager = Kit.Pager(Kit.Group("Pages").Repeats(nameof(Model.Chapters), Page));
         levels.scroller = pager.Require<HorizontalScrollSnap>();
         frame.Screen(Kit.Screen(Model.ListState, Model.BindingName,
-            Kit.Group("Chapters", pager, Kit.PageArrows(pager).Along(Anchor.Top, 120, margin: 20),
-                Kit.PageDots(pager).At(Anchor.Bottom, 0, 22))
+            Kit.Group("Chapters", pager, Kit.PageArrows(pager), Kit.PageDots(pager).At(Anchor.Bottom, 0, 22))
                 .Fill(0, Kit.BarHeight, 0, Kit.BarHeight),
             Kit.Strip(Edge.Bottom,
                 Kit.BackButton().At(Anchor.Left, 20, 0).OnTap(nameof(Model.CloseCommand)),

@@ -4,13 +4,12 @@ namespace Vorlane.Tovalin.Content;
 static class LevelPieces
 {
     /// <summary>A chapter's ribbon, with its number and its stars beneath.</summary>
-    /// <param name="prefix">The path to the chapter, with its dot; empty where the chapter is the view model.</param>
-    public static SceneObject ChapterHeading(string prefix = "") => Kit.Group("Heading",
+    public static SceneObject ChapterHeading() => Kit.Group("Heading",
         Kit.Pill(
-            Kit.Label(Bound(prefix + nameof(StoryChapter.Number)).In("Levels_Chapter"), 24).OnOneLine().Between(0.05f, 0, 0.5f, 1),
-            Kit.Amount(Icons.Star, Bound(prefix + nameof(StoryChapter.StarTally)), 24, Palette.Gold).Between(0.5f, 0, 0.96f, 1))
+            Kit.Label(Bound(nameof(StoryChapter.Number)).In("Levels_Chapter"), 24).OnOneLine().Between(0.05f, 0, 0.5f, 1),
+            Kit.Amount(Icons.Star, Bound(nameof(StoryChapter.StarTally)), 24, Palette.Gold).Between(0.5f, 0, 0.96f, 1))
             .At(Anchor.Bottom, 0, 0, 350, 46),
-        Kit.Ribbon(BoundKey(prefix + nameof(StoryChapter.Title))).At(Anchor.Top, 0, 0, 500, 108))
+        Kit.Ribbon(BoundKey(nameof(StoryChapter.Title))).At(Anchor.Top, 0, 0, 500, 108))
         .At(Anchor.Top, 0, -14, 500, 140).Untouchable();
 
     /// <summary>Names a shared view "Level7" after the level that it shows, so that it can be found in the scene.</summary>
