@@ -100,6 +100,8 @@ public sealed class LevelMapTests
         game.Wait(1);
         Assert.True(game.Sees("The Sunlands") && game.CanTap("Map/Level13/Play"));
 
+        // A drag that begins on a stop scrolls, and plays nothing.
+        game.Drag("Map/Level13/Play", new(200, 0));
         for (int swipe = 0; swipe < 5; swipe++)
             game.Drag(new Vector2(60, 900), new(660, 900));
         game.Wait(1);
@@ -119,7 +121,8 @@ public sealed class LevelMapTests
         var (mirror, tables) = (GameStateManager.Instance.StateMsg, GameDataSet.Instance);
         var daily = mirror.DailyMissions.Values
             .Select(mission => (mission, row: tables.GetDailyMissionData(mission.MissionID)))
-            .Where(each => each.row?.Type == KPIType.StartGameAmount).Select(each => (each.mission, (long?)each.row?.TargetValue));
+            .Where(each => each.row?.Type == KPIType.StartGameAmount)
+            .Select(each => (each.mission, (long?)each.row?.TargetValue));
         var missions = daily.Concat([(mirror.AvatarMissions[1], 10), (mirror.AvatarMissions[3], 30)]).ToList();
         Assert.Equal(4, missions.Count);
 

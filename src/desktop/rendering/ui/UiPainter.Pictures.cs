@@ -12,6 +12,7 @@ public sealed partial class UiPainter
     internal static readonly Rect Unit = new(-0.5f, -0.5f, 1, 1);
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
     static readonly Rect Whole = new(0, 0, 1, 1);
 
     readonly FrameCache<(Vector3 Factor, bool Grey), SKColorFilter> filters = new(KeptBriefly);
@@ -154,6 +155,9 @@ public sealed partial class UiPainter
         var (width, height) = (image.Width, image.Height);
         var source = new SKRect(part.X * width, (1 - part.YMax) * height, part.XMax * width, (1 - part.Y) * height);
         Aim(toPixels);
-        canvas.DrawImage(image, source, target.ToSkia(), Smooth, brush);
+
+        // A large bitmap drawn as a thumbnail would shimmer if it were sampled at its own size.
+        bool isThumbnail = image.IsLazyGenerated && source.Width > 3 * target.Size.X * pixelsPerUnit.X;
+        canvas.DrawImage(image, source, target.ToSkia(), isThumbnail ? Reduced : Smooth, brush);
     }
 }

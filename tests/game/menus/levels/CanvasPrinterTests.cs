@@ -14,7 +14,8 @@ public sealed class CanvasPrinterTests : RunTest
     public CanvasPrinterTests()
     {
         var template = new Template("Node", () => new($"View{built++}", RectTransform.At(Anchor.TopLeft, 0, 0, 0, 0)));
-        var nodes = Places.Select(x => new CanvasData.Node { template = template, anchoredPosition = new(x, 0), sizeDelta = new(100) });
+        var nodes = Places
+            .Select(x => new CanvasData.Node { template = template, anchoredPosition = new(x, 0), sizeDelta = new(100) });
         var data = new CanvasData { width = 4000, height = 500, nodeList = [.. nodes] };
         printer = new() { data = new CanvasScanner { data = data, sectionWidth = 500 }.Scan() };
         printer.ObjectCreated += args => events.Add($"+{args.node.anchoredPosition.X}");

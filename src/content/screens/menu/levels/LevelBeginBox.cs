@@ -27,17 +27,19 @@ public static class LevelBeginBox
         Fact("Levels_Distance", Icons.Target, Bound(nameof(Model.Distance), "{0:0} m")),
         Fact("Arrows", Icons.Arrow, Bound(nameof(Model.Limit))).HiddenWhen(nameof(Model.IsTimed)),
         Fact("Time", Icons.Clock, Bound(nameof(Model.Limit), "{0} s")).ShownWhen(nameof(Model.IsTimed)),
-        Fact("Wind", Icons.Wind, Bound(nameof(Model.StrongestWind), "{0:≤ 0.0;;0}")));
+        Fact("Wind", Icons.Wind, Bound(nameof(Model.StrongestWind), "{0:0.#}").In("Levels_UpTo"))
+            .ShownWhen<float>(nameof(Model.StrongestWind), strength => strength > 0));
 
     static SceneObject Fact(string caption, string icon, Source value) => Kit.Well(
         Kit.Note(caption, 22).OnOneLine().Along(Anchor.Top, 32, 6, 8),
-        Kit.Amount(icon, value, 30).Along(Anchor.Bottom, 48, 10))
+        Kit.Amount(icon, value, 28).Along(Anchor.Bottom, 48, 10, 8))
         .Sized(184, 96).Named(caption);
 
     static SceneObject Goal() => Kit.Card(
         Kit.Stars(nameof(StarGoal.Stars), 46).At(Anchor.Top, 0, -14),
         Kit.Label(Bound(nameof(StarGoal.Score)).In("Levels_Points"), 26).OnOneLine().Along(Anchor.Top, 40, 64, 10),
-        Kit.Pill(Kit.Amount(Icons.Gold, Bound(nameof(StarGoal.Gold), Thousands), 26, Palette.Gold).Fill()).At(Anchor.Bottom, 0, 20, 152, 46),
-        Kit.Card(Tone.Green, Kit.Icon(Icons.Tick, 30).At(0, 3)).At(Anchor.TopRight, 8, 10, 44, 46).ShownWhen(nameof(StarGoal.IsWon)))
+        Kit.Pill(Kit.Amount(Icons.Gold, Bound(nameof(StarGoal.Gold), Thousands), 26, Palette.Gold).Fill())
+            .At(Anchor.Bottom, 0, 20, 152, 46),
+        Kit.Icon(Icons.Tick, 48).At(Anchor.TopRight, 12, 16).ShownWhen(nameof(StarGoal.IsWon)))
         .Sized(184, 176);
 }

@@ -28,7 +28,8 @@ public static class LevelListScreen
         LevelPieces.ChapterHeading());
 
     static SceneObject Card() => Kit.Card(
-        Kit.Framed(Bound(nameof(Level.Picture)), 168, 112).At(Anchor.Top, 0, -8).TintedWhen(nameof(Level.IsOpen), Color.White, Tone.Slate.Bottom),
+        Kit.Framed(Bound(nameof(Level.Picture)), 168, 112).At(Anchor.Top, 0, -8)
+            .TintedWhen(nameof(Level.IsOpen), Color.White, Tone.Slate.Bottom),
         Kit.Icon(Icons.Lock, 64).At(Anchor.Top, 0, -32).HiddenWhen(nameof(Level.IsOpen)),
         Kit.Stars($"{nameof(Level.Record)}.{nameof(LevelChapterModel.BestStarNumber)}", 46).At(Anchor.Bottom, 0, 16)
             .ShownWhen(nameof(Level.IsOpen)),

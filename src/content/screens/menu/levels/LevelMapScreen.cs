@@ -11,7 +11,8 @@ public static class LevelMapScreen
         var levels = frame.Model(new Model());
         var map = Map(levels, out var controller);
         frame.Screen(Kit.Screen(ScreenPanelsContainer.LevelPanel, LevelPanelModel.BindingName,
-            Kit.Group("Chapter", map, Heading(levels, controller)).Reads(Model.BindingName).Fill(0, Kit.BarHeight, 0, Kit.BarHeight),
+            Kit.Group("Chapter", map, Heading(levels, controller)).Reads(Model.BindingName)
+                .Fill(0, Kit.BarHeight, 0, Kit.BarHeight),
             Kit.Strip(Edge.Bottom,
                 Kit.BackButton().At(Anchor.Left, 20, 0).OnTap(nameof(LevelPanelModel.BackCommand)),
                 Kit.Group("Actions", PlayButton(), ListButton().At(Anchor.Right, -20, 0)).Reads(Model.BindingName)))

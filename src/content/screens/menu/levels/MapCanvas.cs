@@ -25,7 +25,8 @@ public static class MapCanvas
             anchoredPosition = at.Place,
             sizeDelta = DashSize,
             eulerAngle = new(0, 0, at.Heading),
-            metadata = new NodeMetadata { type = NodeMetadata.MetadataType.Line, linelData = { index = level.LevelID } }.GetJson(),
+            metadata = new NodeMetadata { type = NodeMetadata.MetadataType.Line, linelData = { index = level.LevelID } }
+                .GetJson(),
         }));
 
         // The nearer stops come last, so that the player's pin stands in front of those behind it.

@@ -31,7 +31,7 @@ public sealed class MapRoad
     /// <param name="stop">Counted from 0.</param>
     public Vector2 PlaceOf(int stop) => points[stopPoints[stop]];
 
-    /// <summary>Evenly spaced places on the way to a stop from the one before, with the road's heading there in degrees.</summary>
+    /// <summary>Evenly spaced places on the way to a stop from the one before, each with its heading in degrees.</summary>
     public IEnumerable<(Vector2 Place, float Heading)> WayTo(int stop, float spacing)
     {
         int first = stop == 0 ? 0 : stopPoints[stop - 1];

@@ -32,7 +32,8 @@ public sealed class CanvasData
         /// <summary>What <see cref="INodeMetadata.GetJson"/> wrote; empty for scenery.</summary>
         public string metadata = "";
 
-        public Rect rect => new(anchoredPosition.X - sizeDelta.X / 2, anchoredPosition.Y - sizeDelta.Y / 2, sizeDelta.X, sizeDelta.Y);
+        public Rect rect =>
+            new(anchoredPosition.X - sizeDelta.X / 2, anchoredPosition.Y - sizeDelta.Y / 2, sizeDelta.X, sizeDelta.Y);
 
         public override string ToString() => $"(Node: {template.Name}_{index})";
     }

@@ -94,7 +94,8 @@ public sealed class CanvasPrinterController : Component
         if (metadataOfText.GetValueOrDefault(args.node.metadata)?.data is not NodeMetadata.LevelData level)
             return;
 
-        args.instance.GetComponent<IDataContext>()?.Source = GameStateManager.Instance.LevelChapterDic.GetValueOrDefault(level.index);
+        var model = GameStateManager.Instance.LevelChapterDic.GetValueOrDefault(level.index);
+        args.instance.GetComponent<IDataContext>()?.Source = model;
         if (enableDebug)
             Log.Info($"Bound {args.node} to {args.node.metadata}");
     }
