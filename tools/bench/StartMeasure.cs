@@ -15,6 +15,7 @@ public sealed class StartMeasure : Measure
     const string EmptyScene = "Empty";
     const string Reached = "reached";
     const int Starts = 5;
+    const float GiveUpSeconds = 60;
 
     /// <summary>The command that the child processes run.</summary>
     public static Command Probe()
@@ -68,8 +69,11 @@ public sealed class StartMeasure : Measure
 
         return DesktopHost.Play(folder, new Launch(), content, afterTurn: () =>
         {
+            if (Time.Real > GiveUpSeconds)
+                Application.Quit();
+
             // The first step comes before the loop, and draws nothing.
-            if (Time.FrameCount < 2 || Scenes.Active?.Name != scene || (scene != EmptyScene && !TabsTakeInput()))
+            if (Time.FrameCount < 2 || Scenes.Active?.Name != scene || (scene != EmptyScene && !MenuTakesInput()))
                 return;
 
             Console.WriteLine(Reached);
@@ -77,5 +81,7 @@ public sealed class StartMeasure : Measure
         });
     }
 
-    static bool TabsTakeInput() => EventSystem.ClickTargetAt(new(Screen.Width / 2f, Kit.BarHeight / 2)) is not null;
+    /// <summary>The tabs, or a gift box that has opened over them by itself.</summary>
+    static bool MenuTakesInput() => MessageBoxManager.Instance?.MsgboxNameStack.Count > 0
+        || EventSystem.ClickTargetAt(new(Screen.Width / 2f, Kit.BarHeight / 2)) is not null;
 }
