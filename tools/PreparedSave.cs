@@ -17,6 +17,14 @@ public static class PreparedSave
         store.UpdateAll();
     }
 
+    /// <summary>Gives the player cards of a piece of equipment, and sets its level.</summary>
+    public static void Own(string piece, int cards, int level = 1) => Write((_, inventory, _) =>
+    {
+        GameDataSet.Instance.Init();
+        inventory.AddEquipment(piece, cards);
+        inventory.EquipmentItems[piece].Level = level;
+    });
+
     /// <summary>A new save that claims to have been written by another version of the game.</summary>
     public static void OfVersion(string version)
     {

@@ -18,6 +18,7 @@ public static class GameContent
         ArenaPage.Register,
         TargetTemplates.Register,
         EquipmentTemplates.Register,
+        LookTemplates.Register,
         BattleScenes.Register,
         GalleryScene.Register,
         DebugScenes.Register,

@@ -133,7 +133,7 @@ public sealed class LevelMapTests
             LevelBeginViewModel.Instance?.StartGameCommand.Execute();
             game.WaitForScene(BattleScenes.StoryLevel);
             foreach (var (mission, target) in missions)
-                Assert.Equal(start >= target, mission.State == MissionState.Completed);
+                Assert.Equal(start >= target, mission.State != MissionState.Uncompleted);
 
             Scenes.Load(MainMenuScene.Name);
             game.WaitForScene(MainMenuScene.Name);

@@ -24,6 +24,20 @@ public static class Showcase
         return new("Model", RectTransform.Centred(width, height), new RawImage { Texture = camera.TargetTexture }, stage);
     }
 
+    /// <summary>A live picture of the template whose path a property holds.</summary>
+    public static SceneObject Panel(float width, float height, Source template)
+    {
+        string? shown = null;
+        return Panel(width, height, out var stage).OnValue<string>(template.Value, path =>
+        {
+            if (path is null || path == shown)
+                return;
+            stage.Turntable.LocalRotation = Quaternion.Identity;
+            stage.Show(Resources.Load<Template>(path)?.Build() ?? throw new ArgumentException($"There is no template {path}."));
+            shown = path;
+        });
+    }
+
     /// <summary>The root that a scene needs for <see cref="Thumbnail"/>s of the templates in one resource folder.</summary>
     public static SceneObject Studio(string folder)
     {

@@ -15,9 +15,12 @@ public static partial class Kit
             .Sized(width, 52).Named($"{path}Counter");
         return addCommand is null
             ? counter
-            : counter.With(Piece("Add", 42, 42, Glossy(Tone.Green, 14), Icon(Icons.Plus, 28)).At(Anchor.Right, -4, 0))
+            : counter.With(PlusMark(42).Named("Add").At(Anchor.Right, -4, 0))
                 .OnTap(addCommand);
     }
+
+    public static SceneObject PlusMark(float size) =>
+        Piece("PlusMark", size, size, Glossy(Tone.Green, size / 3), Icon(Icons.Plus, size * 2 / 3));
 
     /// <summary>A bar filled by a property that runs from 0 to 1.</summary>
     public static SceneObject Progress(Tone tone, string path, Source? text = null, float width = 300, float height = 36)

@@ -13,4 +13,21 @@ public static class Palette
     public static readonly Color Red = Tone.Red.Top;
     public static readonly Color Shadow = Well.WithAlpha(0.35f);
     public static readonly Color Dimmer = Well.WithAlpha(0.78f);
+
+    public static Color Of(EquipmentQuality quality) => quality switch
+    {
+        EquipmentQuality.Blue => Blue,
+        EquipmentQuality.Yellow => Gold,
+        EquipmentQuality.Green => Green,
+        EquipmentQuality.Purple => Tone.Purple.Top,
+        _ => Muted,
+    };
+
+    public static Color Of(CharacterGrade grade) => grade switch
+    {
+        CharacterGrade.B => Blue,
+        CharacterGrade.A => Tone.Purple.Top,
+        CharacterGrade.S => Gold,
+        _ => Muted,
+    };
 }

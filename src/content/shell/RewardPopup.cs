@@ -16,8 +16,7 @@ public static class RewardPopup
     {
         var model = frame.Model(new Model());
         frame.Box(Kit.Screen(ScreenPanelsContainer.RewardMessageBox, Model.BindingName,
-            Kit.Dimmer().Set<Shape>(dimmer => dimmer.Fill = Palette.Well.WithAlpha(0.92f)).Named("Collect")
-                .OnTap(nameof(Model.CancelCommand)).Set<Button>(button => button.Feedback = false),
+            Kit.Curtain(nameof(Model.CancelCommand)).Named("Collect"),
 
             // The box beneath is full of prizes of its own.
             Kit.Dimmer().Untouchable().ShownWhen(nameof(Model.IsShowMask)),

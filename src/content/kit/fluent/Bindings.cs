@@ -14,6 +14,13 @@ public static class Bindings
             return source is null ? piece : piece.With(new DataContextRegister { requiredSource = source });
         }
 
+        /// <summary>
+        /// Makes whatever a property holds the piece's view model, where a dotted path would stay with its first holder. It gives
+        /// the group around the piece.
+        /// </summary>
+        public SceneObject About(string path) =>
+            Kit.Group(path, piece.Reads(null)).OnValue<object>(path, model => piece.Require<DataContext>().Source = model);
+
         /// <summary>A child for each item of a collection, with the item as its view model.</summary>
         public SceneObject Repeats(string path, Func<SceneObject> item) => piece.With(new CollectionBinder
         {

@@ -8,12 +8,12 @@ public static class EquipmentTemplates
         foreach (var bow in BowDesign.All)
         {
             // It leans, and so fits although it is a little taller than these bounds.
-            var bounds = Bounds.Around(new(0, 0, -0.07f), new(1.75f * (BowDesign.LimbRoot + bow.Limb.Bounds.Max.Y)));
-            Add(bow.Id, () => Bow(bow), () => Showpiece(BowModel.Strung(bow), bounds, new(-35, 90, 0)));
+            var bounds = Bounds.Around(new(0, 0, -0.07f), new(1.42f * (BowDesign.LimbRoot + bow.Limb.Bounds.Max.Y)));
+            Add(bow.Id, () => Bow(bow), () => Showpiece(BowModel.Strung(bow), bounds, new(-52, 90, 0)));
         }
 
         foreach (var arrow in ArrowModel.All)
-            Add(arrow.Id, () => ArrowRig.Build(arrow), () => Showpiece(arrow.Mesh, new(-42, 90, 0), stoutness: 1.8f));
+            Add(arrow.Id, () => ArrowRig.Build(arrow), () => Showpiece(arrow.Mesh, new(-38, 90, 0), stoutness: 1.8f));
         foreach (var sight in SightModel.All)
             Add(sight.Id, () => Sight(sight), () => Showpiece(sight.Mesh, default));
         foreach (var bead in BeadModel.All)
@@ -62,7 +62,7 @@ public static class EquipmentTemplates
     {
         model.Transform.LocalPosition = -bounds.Center;
         float size = MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z));
-        return new("Showpiece", new SceneObject("Turntable", Looping.Rocking(Vector3.UnitY, (-40, 40), seconds: 6),
+        return new("Showpiece", new SceneObject("Turntable", Looping.Rocking(Vector3.UnitY, (-30, 30), seconds: 6),
             new SceneObject("Pose", new Transform { LocalEulerAngles = angles, LocalScale = new(1 / size) }, model)));
     }
 }

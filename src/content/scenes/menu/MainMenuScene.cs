@@ -25,6 +25,11 @@ public static class MainMenuScene
         BoxOpeningScreen.AddTo,
         MenuTutorial.AddTo,
         RankScreen.AddTo,
+        EquipmentScreen.AddTo,
+        ShopScreen.AddTo,
+        LooksScreen.AddTo,
+        ProfileBox.AddTo,
+        LevelBoxes.AddTo,
     ];
 
     public static void Register(ContentCatalog catalog) => catalog.AddScene(Name, Build, SceneIndex.MainMenu);

@@ -5,6 +5,8 @@ public static class LobbyShortcuts
 {
     // One line for each, from left to right.
     public static SceneObject Build() => Kit.Row(4,
+        Shortcut("Looks", "Icon_Avatar_Wren", "Looks_Title", nameof(AvatarViewModel.OpenCommand),
+            source: AvatarViewModel.BindingName),
         Shortcut("LuckyPlate", Icons.Wheel, "Lobby_Plate", nameof(ArenaMenuViewModel.FetchLuckyPlateCommand), nameof(ArenaMenuViewModel.LuckyPlateValid)),
         Shortcut("LuckyPackage", Icons.Gift, "Lobby_Gifts", nameof(ArenaMenuViewModel.OpenLuckyPackageCommand), nameof(ArenaMenuViewModel.PlayLuckyPackageAnim)),
         Shortcut("SignIn", Icons.Calendar, "Lobby_SignIn", nameof(DailyRewardViewModel.OpenCommand),

@@ -38,7 +38,9 @@ public static class MenuBars
         Kit.Icon(Icons.Settings, 64).At(Anchor.Right, -12, 0).Named("Settings").OnTap(nameof(Model.OpenSettingCommand)));
 
     static SceneObject Counter(string icon, string path, string effectPath, float width) =>
-        Kit.Counter(icon, path, width: width).AnimatesOn(effectPath, Grow);
+        Kit.Counter(icon, path, width: width).AnimatesOn(effectPath, Grow).With(
+            Kit.Group("Add", Kit.PlusMark(28).At(Anchor.BottomLeft, 20, -14))
+                .Reads(PlayerViewModel.BindingName).OnTap(nameof(PlayerViewModel.OpenShopCommand)));
 
     static SceneObject Tabs(Model menu) => Kit.Bar(Edge.Bottom,
         TabOf(Tab.Mail, Icons.Mail, "Mail", nameof(Model.OpenMailCommand), out menu.mailAnmator)

@@ -18,10 +18,11 @@ public static class RankScreen
                 .Fill(20, 176, 20, 152).SlidesIn(0, -40)));
     }
 
-    static SceneObject Row() => Entry(Tone.Slate, 96).With(Kit.Highlight(22).Fill().ShownWhen(nameof(RankItemModel.IsLocalPlayer)));
+    static SceneObject Row() =>
+        Entry(Tone.Slate, 96).With(Kit.Highlight(22).Fill().ShownWhen(nameof(RankItemModel.IsLocalPlayer)));
 
     static SceneObject OwnRow() => Entry(Tone.Blue, 108).Named("OwnRank").With(
-        Kit.Tag(Tone.Gold, nameof(TranslationID.RankPanel_Content_SelfRank_Button_Text)).At(Anchor.TopLeft, 14, 20, 170, 38));
+        Kit.Tag(Tone.Gold, nameof(TranslationID.RankPanel_Content_SelfRank_Button_Text)).At(Anchor.Top, -30, 20, 190, 38));
 
     // The view model names the player's own values as a row does, so one entry serves both.
     static SceneObject Entry(Tone tone, float height) => Kit.Card(tone,
@@ -33,7 +34,8 @@ public static class RankScreen
         Kit.Label(Bound(nameof(RankItemModel.Name)), 30).Aligned(Anchor.Left).OnOneLine().Set<Text>(name => name.RichText = false)
             .At(Anchor.Left, 198, 2, 200, 48),
         Kit.Pill(
-            Kit.Label(Bound(nameof(RankItemModel.Gold), Thousands), 28, Palette.Gold).OnOneLine().Fill(48, 0, 14, 0).Named("Gold"),
+            Kit.Label(Bound(nameof(RankItemModel.Gold), Thousands), 28, Palette.Gold).OnOneLine().Fill(48, 0, 14, 0)
+                .Named("Gold"),
             Kit.Icon(Icons.Gold, 54).At(Anchor.Left, -6, 0))
             .At(Anchor.Right, -18, 2, 196, 48))
         .Sized(632, height);

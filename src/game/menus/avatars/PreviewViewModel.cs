@@ -15,6 +15,9 @@ public sealed class PreviewViewModel : ViewModel<PreviewViewModel>
     public string? ConditionFormatText { get; set => SetProperty(ref field, value); }
     public string? PriceFormatText { get; set => SetProperty(ref field, value); }
 
+    public AvatarItemModel? SelectedItem => selectedItemModel;
+    public int Price => selectedItemModel?.Paymeny.Price ?? 0;
+    public AvatarMissionItemModel? Mission => EnableCollectionState ? selectedItemModel?.AvatarMission : null;
     public string? ItemIcon => selectedItemModel?.ItemIcon;
     public bool IsAvatarItem => selectedItemModel?.ItemType == ItemType.Character;
     public bool CanViewAds => false;

@@ -96,6 +96,7 @@ public sealed partial class MainMenuViewModel : ScreenViewModel<MainMenuViewMode
         Client.ReplyGetTutorialStateEvent += OnTutorialStage;
         Client.ReplyAddPlayerEmpircleEvent += OnExperienceAdded;
         Client.ReplyModifyEquipmentEvent += OnEquipmentModified;
+        Client.RelayPurchaseEquipmentEvent += OnEquipmentModified;
         OnState(ScreenPanelsContainer.ArenaMenu, () => Tween.Delay(SettleSeconds, ReopenTab));
 
         OpenFirstScreen();

@@ -79,6 +79,10 @@ public sealed class PlayerCharacter : BindableObject
 
     public static Color HexToColor(string hex) => Hex2ColorHelp.HexToColor(hex);
 
+    /// <summary>A price in real money is the store's business, and never too dear here.</summary>
+    public bool CanAfford(CurrencyType currency, int price) =>
+        currency == CurrencyType.CNY || (currency == CurrencyType.Gold ? Gold : Diamond) >= price;
+
     public string GetEquipmentByType(Enum_EquipType type) => type switch
     {
         Enum_EquipType.Bow => Equipment.Bow,

@@ -2,7 +2,7 @@ using static Vorlane.Tovalin.GlobalStaticVariable;
 
 namespace Vorlane.Tovalin;
 
-/// <summary>The ranking by gold. There is no ranking service: the rows are made up here, and the server only keeps them.</summary>
+/// <summary>The ranking by gold. There is no ranking service: the rows are made up here, and the server keeps them.</summary>
 public sealed class RankPanelViewModel : ViewModel<RankPanelViewModel>
 {
     public const string BindingName = nameof(RankPanelViewModel);
