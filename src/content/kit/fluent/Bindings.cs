@@ -44,8 +44,7 @@ public static class Bindings
             { Kind: SourceKind.Named } => piece.With(new TextLocalize { key = text.Value }),
             { Kind: SourceKind.Plain, FormatKey: "" } => piece.Set<Text>(label => label.Content = text.Value),
             { Kind: SourceKind.Plain } => piece.With(new Phrase(text) { Value = text.Value }),
-            { Kind: SourceKind.Bound, FormatKey: "" } =>
-                piece.With(new TextBinder { path = text.Value, formatString = text.Format }),
+            { Kind: SourceKind.Bound, FormatKey: "", Format: "" } => piece.With(new TextBinder { path = text.Value }),
             _ => piece.Bind(text.Value, piece.Add(new Phrase(text)), nameof(Phrase.Value)),
         };
 

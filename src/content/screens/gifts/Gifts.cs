@@ -49,7 +49,7 @@ public static class Gifts
         Kit.Icon(Icons.Tick, size).Tinted(Palette.Green).At(tickAt, x, y).PopsIn(from: 1.8f));
 
     /// <summary>The line at the top of a box that says how it works.</summary>
-    public static SceneObject Hint(Source text) => Kit.Note(text, 25).Along(Anchor.Top, 56, -4);
+    public static SceneObject Hint(Source text) => Kit.Note(text, 25).OnOneLine().Along(Anchor.Top, 56, -4);
 
     /// <summary>A picture and a few words across the top of a box.</summary>
     public static SceneObject Banner(string icon, Source text) => Kit.Well(

@@ -22,7 +22,7 @@ public static class LuckyPlateScreen
     {
         var sectors = Kit.Group("Sectors").Sized(2 * Radius, 2 * Radius).Turned(RestAngle);
         frame.Screen(Kit.Screen(ScreenPanelsContainer.LuckyPlate, Model.BindingName,
-            Kit.Rays(1000).At(0, 50),
+            Kit.Icon("Rays", 1000).Tinted(Palette.Gold.WithAlpha(0.55f)).At(0, 50),
             Kit.Picture("Plate_Stand", 440, 220).At(0, -290),
             Wheel(sectors).At(Anchor.Centre, 0, 50, 680, 680).PopsIn(from: 0.7f),
             Kit.Ribbon("Plate_Title").Sized(540, 117).At(0, 462),
@@ -52,8 +52,8 @@ public static class LuckyPlateScreen
         Kit.Group(Model.ContentName, Kit.Group("Face",
             Kit.Glow(170, Color.White.WithAlpha(0.5f)).At(0, 153),
             Gifts.Picture(nameof(LuckyItemModel.Icon), nameof(LuckyItemModel.Detail), 96).At(0, 153),
-            Kit.Label(BoundKey(nameof(LuckyItemModel.Detail)), 38).At(Anchor.Centre, 0, 231, 146, 58).Named("Detail")
-                .Set<Text>(detail => (detail.MinSize, detail.LineSpacing) = (18, 0.85f)))
+            Kit.Label(BoundKey(nameof(LuckyItemModel.Detail)), 38).At(Anchor.Centre, 0, 231, 154, 58).Named("Detail")
+                .Set<Text>(detail => (detail.MinSize, detail.LineSpacing) = (20, 0.85f)))
             .Turned(90)))
         .Reads(null);
 

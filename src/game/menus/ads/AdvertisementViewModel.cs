@@ -23,7 +23,7 @@ public sealed class AdvertisementViewModel : ScreenViewModel<AdvertisementViewMo
     public ICommand OpenCommand => field ??= new RelayCommand(() => Boxes?.Open(BoxName));
     public ICommand CloseCommand => field ??= new RelayCommand(() => Boxes?.Close(BoxName));
 
-    static IEnumerable<AdvertisementItemModel> Rows => GameStateManager.Instance.AdItemModelDic.Values;
+    static Dictionary<string, AdvertisementItemModel>.ValueCollection Rows => GameStateManager.Instance.AdItemModelDic.Values;
 
     /// <summary>Starts an offer, in a scene that has this screen.</summary>
     public static void PlayAd(AdCategory category) => SceneInstance<AdvertisementViewModel>.Registered?.ViewAd(category);
@@ -90,13 +90,18 @@ public sealed class AdvertisementViewModel : ScreenViewModel<AdvertisementViewMo
 
     void RefreshOffers()
     {
-        foreach (var row in Rows.Where(row => row.NestData.EnableCountdown && row.IsCountDown))
+        bool anyReady = false;
+        foreach (var row in Rows)
         {
+            anyReady |= row is { RewardItemModel: not null, CanViewAd: true };
+            if (!row.NestData.EnableCountdown || !row.IsCountDown)
+                continue;
+
             var left = row.NestData.CountDown - (TimeUtility.Now() - row.NestState.StartTime);
             row.CountDownFormat = $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
         }
 
-        HasOffer = Offers.Any(offer => offer.CanViewAd);
+        HasOffer = anyReady;
     }
 
     void OnAdViewed(ViewAdResult result, ViewAdReplyMessage reply)
