@@ -12,7 +12,11 @@ public sealed class MissionRowTests
         {
             Description = "Win {0}",
             TargetValues = JsonExtension.FromJson<ListDataColumn<long>>("""{"valueList":[5,10,20]}""")!,
-            RewardIDList = [new() { ItemType = ItemType.Currency, ItemID = "Gold", Amount = 1 }, new() { ItemType = ItemType.Currency, ItemID = "Diamond", Amount = 2 }],
+            RewardIDList =
+            [
+                new() { ItemType = ItemType.Currency, ItemID = "Gold", Amount = 1 },
+                new() { ItemType = ItemType.Currency, ItemID = "Diamond", Amount = 2 },
+            ],
         });
         var message = new LevelMissionMessage { CurrentValue = 7 };
         row.SetAchievementMissionItemModelMsg(message);

@@ -11,7 +11,8 @@ static class GiftChecks
     {
         game.Wait(2);
         Assert.Equal(
-            ($"{Saved.Gold:N0}", $"{Saved.Diamond:N0}"), (game.TextOf("TopBar/GoldCounter"), game.TextOf("TopBar/DiamondCounter")));
+            ($"{Saved.Gold:N0}", $"{Saved.Diamond:N0}"),
+            (game.TextOf("TopBar/GoldCounter"), game.TextOf("TopBar/DiamondCounter")));
         return (Saved.Gold, Saved.Diamond);
     }
 

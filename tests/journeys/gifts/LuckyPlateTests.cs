@@ -9,7 +9,8 @@ public sealed class LuckyPlateTests
 
     static Driver AtPlate(int freeTurns)
     {
-        var game = Driver.AtMainMenu(new() { Prepare = _ => PreparedSave.Write((player, _, _) => player.LuckyPlateCount = freeTurns) });
+        var game = Driver.AtMainMenu(
+            new() { Prepare = _ => PreparedSave.Write((player, _, _) => player.LuckyPlateCount = freeTurns) });
         game.OpenShortcut("LuckyPlate");
         return game;
     }
@@ -22,7 +23,8 @@ public sealed class LuckyPlateTests
     [InlineData(0f, 2)]
     public void The_first_row_owns_the_top_of_the_draw(float roll, int drawn)
     {
-        LuckyPlateItem[] rows = [new() { index = 0, weight = 1 }, new() { index = 1, weight = 1 }, new() { index = 2, weight = 2 }];
+        LuckyPlateItem[] rows =
+            [new() { index = 0, weight = 1 }, new() { index = 1, weight = 1 }, new() { index = 2, weight = 2 }];
         Assert.Equal(drawn, LuckyPlateVideModel.Draw(rows, roll).index);
     }
 
@@ -106,7 +108,8 @@ public sealed class LuckyPlateTests
 
         Assert.Equal(0, Saved.LuckyPlateCount);
         Assert.True(game.CanTap("BottomBar/Rank"));
-        Assert.Equal((true, false, false), (Plays(AudioName.Main_bgm), Plays(AudioName.Luckyplate_BGM), Plays(AudioName.Luckyplate_Over)));
+        Assert.Equal((true, false, false),
+            (Plays(AudioName.Main_bgm), Plays(AudioName.Luckyplate_BGM), Plays(AudioName.Luckyplate_Over)));
 
         bool Plays(string sound) => game.Find(sound).Require<AudioSource>().IsPlaying;
     }

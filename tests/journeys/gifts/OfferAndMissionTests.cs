@@ -73,9 +73,8 @@ public sealed class OfferAndMissionTests
         var reward = GameDataSet.Instance.GetDailyMissionData(int.Parse(first))!.Rewards[0];
         game.Tap($"{Missions}/{first}/Claim");
         game.WaitFor("FlyItem");
-        Assert.Equal(
-            reward.ItemID == "Gold" ? (before.Gold + reward.Amount, before.Diamonds) : (before.Gold, before.Diamonds + reward.Amount),
-            game.Balance());
+        var (gold, diamonds) = reward.ItemID == "Gold" ? (reward.Amount, 0) : (0, reward.Amount);
+        Assert.Equal((before.Gold + gold, before.Diamonds + diamonds), game.Balance());
         Assert.False(game.CanTap($"{Missions}/Claim") || game.IsCalling("Missions"));
 
         game.Escape();

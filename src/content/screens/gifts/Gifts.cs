@@ -60,14 +60,16 @@ public static class Gifts
 
     /// <summary>What stands in for a button while its gift cools down.</summary>
     public static SceneObject Countdown(string path, float width, float height = 64) =>
-        Kit.Pill(Kit.Amount(Icons.Clock, Bound(path), (int)(height * 0.42f)).Fill(10, 0, 14, 0)).Sized(width, height).Named("Countdown");
+        Kit.Pill(Kit.Amount(Icons.Clock, Bound(path), (int)(height * 0.42f)).Fill(10, 0, 14, 0))
+            .Sized(width, height).Named("Countdown");
 
     /// <summary>What stands in for a button when there is nothing to wait for.</summary>
     public static SceneObject Notice(Source text, float width, float height = 64) =>
         Kit.Pill(Kit.Note(text, (int)(height * 0.38f)).OnOneLine().Fill(18, 0, 18, 0)).Sized(width, height).Named("Notice");
 
     /// <summary>A card with a lit picture, a name and an amount. Its actions share the bottom right corner.</summary>
-    public static SceneObject Offer(Source icon, Source title, string amountPath, params ReadOnlySpan<ScenePart> actions) => Kit.Card(
+    public static SceneObject Offer(
+        Source icon, Source title, string amountPath, params ReadOnlySpan<ScenePart> actions) => Kit.Card(
         Kit.Well(Kit.Glow(170), Kit.Icon(icon, 136)).At(Anchor.Left, 14, 3, 164, 164),
         Kit.Label(title, 29).Aligned(Anchor.Left).At(Anchor.TopLeft, 194, -14, 366, 72),
         Count(amountPath, 44).Aligned(Anchor.Left).At(Anchor.BottomLeft, 194, 28, 140, 66),

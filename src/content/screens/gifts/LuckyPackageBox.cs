@@ -14,11 +14,12 @@ public static class LuckyPackageBox
     public static void AddTo(ShellFrame frame)
     {
         var ladder = Kit.Column(StepGap, [.. Enumerable.Range(1, Config.MaxDailyRewardDays).Select(Rung)]).Named("Ladder");
-        frame.Box(Kit.Box(ScreenPanelsContainer.LuckyPackageMessageBox, Model.BindingName, "Package_Title", nameof(Model.BackCommand),
-            Gifts.GreetingHeight,
+        frame.Box(Kit.Box(ScreenPanelsContainer.LuckyPackageMessageBox, Model.BindingName, "Package_Title",
+            nameof(Model.BackCommand), Gifts.GreetingHeight,
             Kit.Row(12,
                 Tab(LuckyPackageState.DayReward, "Package_Streak", nameof(Model.OpenDayRewardCommand), nameof(Model.Fetched)),
-                Tab(LuckyPackageState.FreeGold, "Package_FreeGold", nameof(Model.OpenFreeGoldCommand), nameof(Model.CanClaimFreeGold)))
+                Tab(LuckyPackageState.FreeGold, "Package_FreeGold", nameof(Model.OpenFreeGoldCommand),
+                    nameof(Model.CanClaimFreeGold)))
                 .Along(Anchor.Top, 72).Named("Tabs"),
             Page(LuckyPackageState.DayReward,
                 Gifts.Hint("Package_StreakHint"),
@@ -45,7 +46,8 @@ public static class LuckyPackageBox
         Kit.Card(day == Config.MaxDailyRewardDays ? Tone.Purple : Tone.Slate).Fill(),
         Kit.Card(Tone.Gold).Fill().Shines().Named("Today").OnTap(nameof(Step.FetchCommand)).ShownWhen(nameof(Step.IsCanFetch)),
         Kit.Group("Face",
-            Kit.Pill(Kit.Label(Bound(nameof(Step.Day)).In("DayFormat"), 24).OnOneLine().Fill(10, 0, 10, 0)).At(Anchor.Left, 12, 2, 110, 46),
+            Kit.Pill(Kit.Label(Bound(nameof(Step.Day)).In("DayFormat"), 24).OnOneLine().Fill(10, 0, 10, 0))
+                .At(Anchor.Left, 12, 2, 110, 46),
             Gifts.Picture(nameof(Step.Icon), nameof(Step.Count), 80).At(Anchor.Left, 132, 3),
             Kit.Label(BoundKey(nameof(Step.Name)), 23).Aligned(Anchor.Left).OnOneLine().At(Anchor.Left, 224, 19, 220, 34),
             Gifts.Count(nameof(Step.Count), 29).TintedWhen(nameof(Step.IsCanFetch), Color.White, Palette.Gold)

@@ -90,7 +90,8 @@ public static class LuckyPlateScreen
         var free = Kit.Group("Free",
             Status(Bound(nameof(Model.LuckyPlateCount)).In("Plate_TurnsLeft")).HiddenWhen(nameof(Model.IsDisableAd)),
             Status("TranslationID.ViewAdResult_NotReady").ShownWhen(nameof(Model.IsDisableAd)),
-            SpinButton(Kit.Button(Tone.Gold, "Plate_Spin", 400, 112), nameof(Model.TrunCommand)).GreyWhen(nameof(Model.IsDisableAd)));
+            SpinButton(Kit.Button(Tone.Gold, "Plate_Spin", 400, 112), nameof(Model.TrunCommand))
+                .GreyWhen(nameof(Model.IsDisableAd)));
         var forVideo = Kit.Group("ForVideo",
             Status("Plate_ForVideo").ShownWhen(nameof(Model.IsAdCDOver)),
             Gifts.Countdown(nameof(Model.LuckyPlateCDTime), 250, 56).At(Anchor.Top).HiddenWhen(nameof(Model.IsAdCDOver)),

@@ -9,7 +9,8 @@ public static class MissionsBox
     public static void AddTo(ShellFrame frame)
     {
         frame.Model(new Model());
-        frame.Box(Kit.Box(MainMenuStateName.DailyMissionMessageBox, Model.BindingName, "Missions_Title", nameof(Model.CloseCommand), 644,
+        frame.Box(Kit.Box(MainMenuStateName.DailyMissionMessageBox, Model.BindingName, "Missions_Title",
+            nameof(Model.CloseCommand), 644,
             Gifts.Banner(Icons.Missions, "Missions_Hint"),
             Gifts.List(nameof(Model.DailyMissionsItemList), Row, "Missions_Empty", top: 138)));
     }

@@ -9,14 +9,16 @@ public static class OffersBox
     public static void AddTo(ShellFrame frame)
     {
         frame.Model(new Model());
-        frame.Box(Kit.Box(MainMenuStateName.AdvertisementMessageBox, Model.BindingName, "Offers_Title", nameof(Model.CloseCommand), 552,
+        frame.Box(Kit.Box(MainMenuStateName.AdvertisementMessageBox, Model.BindingName, "Offers_Title",
+            nameof(Model.CloseCommand), 552,
             Gifts.Banner(Icons.Ad, "Offers_Hint"),
             Gifts.List(nameof(Model.Offers), Row, "Offers_Empty", top: 138)));
         frame.Box(Kit.Screen(MainMenuStateName.MaskMessageBox, source: null, Kit.Dimmer(), Kit.Spinner(110)));
     }
 
     static SceneObject Row() => Gifts.Offer(
-        Bound(Data(nameof(AdvertisementItem.ItemIcon))), BoundKey(Data(nameof(AdvertisementItem.Description))), nameof(Offer.RewardAmount),
+        Bound(Data(nameof(AdvertisementItem.ItemIcon))), BoundKey(Data(nameof(AdvertisementItem.Description))),
+        nameof(Offer.RewardAmount),
         Kit.PriceButton(Tone.Green, Icons.Video, "Offers_Watch", 224, 78).Named("Watch")
             .OnTap(nameof(Offer.ClaimCommand)).ShownWhen(nameof(Offer.CanViewAd)),
         Gifts.Countdown(nameof(Offer.CountDownFormat), 224).ShownWhen(nameof(Offer.IsCountDown)),

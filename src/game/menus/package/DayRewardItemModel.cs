@@ -21,7 +21,8 @@ public sealed class DayRewardItemModel(DayLoginReward nestData) : BindableObject
     public RewardState CurRewardState => IsFetched ? RewardState.Fetched : IsCanFetch ? RewardState.Fetch : RewardState.UnFetch;
 
     // The server pays the next step whenever it is asked, so the one-a-day rule is kept here.
-    public ICommand FetchCommand => field ??= new RelayCommand(() => LocalServerService.Instance.FetchFreeDayReward(), () => IsCanFetch);
+    public ICommand FetchCommand =>
+        field ??= new RelayCommand(() => LocalServerService.Instance.FetchFreeDayReward(), () => IsCanFetch);
 
     static PlayerMessage Player => PlayerCharacter.Instance.PlayerMsg;
 

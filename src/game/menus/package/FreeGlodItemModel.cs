@@ -36,7 +36,8 @@ public sealed class FreeGlodItemModel : BindableObject
 
     public ICommand FetchCommand => field ??= new RelayCommand(Fetch, () => IsCanFetch);
 
-    FreeGlodRewardItem? SavedItem => GameStateManager.Instance.StateMsg.FreeGlodRewardItems.TryGetValue(ID, out var item) ? item : null;
+    FreeGlodRewardItem? SavedItem =>
+        GameStateManager.Instance.StateMsg.FreeGlodRewardItems.TryGetValue(ID, out var item) ? item : null;
 
     long SecondsLeft => SavedItem is { } item ? Math.Max(0, nestData.cd - TimeUtility.SecondsSince(item.LastFetchDate)) : 0;
 
@@ -81,7 +82,8 @@ public sealed class FreeGlodItemModel : BindableObject
         }
 
         bool offline = result == AdsResult.NetworkNotReachable;
-        ToastViewModel.Instance?.ShowText(Localization.Text(offline ? TranslationID.NoNetWork : TranslationID.AdNoOver_NoFetchGold));
+        ToastViewModel.Instance?.ShowText(
+            Localization.Text(offline ? TranslationID.NoNetWork : TranslationID.AdNoOver_NoFetchGold));
         if (offline)
             LuckyPackageModel.Instance?.OnLuckyPackageEnter();
     }
@@ -93,6 +95,7 @@ public sealed class FreeGlodItemModel : BindableObject
 
         NotifyPropertyChanged(nameof(CD));
         if (result == ModifyResult.Success)
-            RewardMssagemodel.Instance?.Show(Icon, Name, Count, RewardMessageItem.CounterOf(nestData.Currency), GachaBoxItemModel.RewardType.White);
+            RewardMssagemodel.Instance?.Show(
+                Icon, Name, Count, RewardMessageItem.CounterOf(nestData.Currency), GachaBoxItemModel.RewardType.White);
     }
 }

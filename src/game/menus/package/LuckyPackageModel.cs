@@ -108,7 +108,8 @@ public sealed class LuckyPackageModel : ScreenViewModel<LuckyPackageModel>
             view.Require<DataContext>().Source = tmpDayRewardItemModels[^1];
         }
 
-        tmpFreeGoldItemModels.AddRange(GameDataSet.Instance.freeGoldRewardsDictionary.Values.Select(row => new FreeGlodItemModel(row)));
+        tmpFreeGoldItemModels.AddRange(
+            GameDataSet.Instance.freeGoldRewardsDictionary.Values.Select(row => new FreeGlodItemModel(row)));
         FreeGoldItemsModels.AddRange(tmpFreeGoldItemModels);
     }
 

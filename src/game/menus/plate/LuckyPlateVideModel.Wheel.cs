@@ -65,7 +65,8 @@ public sealed partial class LuckyPlateVideModel
     void StartLights()
     {
         idleLights = Tween.Delay(GlobalStaticVariable.NormalModeSpeed, () => One = !One).Looped().OwnedBy(this);
-        turningLights = Tween.Delay(GlobalStaticVariable.TurnModeSpeed, () => Order = (Order + 1) % LightCount).Looped().OwnedBy(this);
+        turningLights = Tween.Delay(GlobalStaticVariable.TurnModeSpeed, () => Order = (Order + 1) % LightCount)
+            .Looped().OwnedBy(this);
         turningLights.Pause();
     }
 

@@ -53,7 +53,8 @@ public sealed class DailyRewardItemModel : BindableObject
     // A finished week starts over with the next claim, also when the game has been running since the day before.
     static int SignedDays => Player.SignDays >= Config.MaxDailyRewardDays && IsSignInDue ? 0 : Player.SignDays;
 
-    public void Refresh() => NotifyPropertiesChanged(nameof(CanSign), nameof(IsSignIn), nameof(IsCurrentSign), nameof(AwardValue));
+    public void Refresh() =>
+        NotifyPropertiesChanged(nameof(CanSign), nameof(IsSignIn), nameof(IsCurrentSign), nameof(AwardValue));
 
     /// <summary>Stops following the player.</summary>
     public void Clear() => Player.PropertyChanged -= OnPlayerChanged;
