@@ -45,23 +45,32 @@ public sealed class ContentLintTests
     }
 
     [Fact]
-    public void Every_model_and_scene_that_the_tables_name_exists()
+    public void Every_scene_and_template_that_the_tables_name_exists()
     {
         using var game = Driver.AtMainMenu();
-        var gear = DataManager.Instance.Load<EquipmentContainer>("Common/EquipmentData")?.EquipmentItems ?? [];
-        var sessions = DataManager.Instance.Load<SessionItemContainer>("Common/SessionData")?.sessionDataItems ?? [];
-        string[] named =
-        [
-            .. gear.SelectMany(piece => new[] { piece.template, piece.uiTemplate }),
-            .. sessions.Select(session => session.template),
-            .. GameDataSet.Instance.levelDataDictionary.Values.Select(level => level.targetTemplate),
-        ];
+        var (data, content) = (GameDataSet.Instance, game.Run.Options.Content);
+        var levels = data.levelDataDictionary.Values;
+        var matches = data.sessionDictionary.Keys.SelectMany(type => data.GetSessionDataItems(type) ?? []);
+        var gear = Enum.GetValues<Enum_EquipType>().SelectMany(slot => data.GetEquipmentItemDatas(slot) ?? []);
 
-        Assert.NotEmpty(named);
-        Assert.Empty(named.Except(game.Run.Options.Content.Templates.Keys));
-        Assert.Empty(sessions.Select(session => session.scene)
-            .Concat(GameDataSet.Instance.levelDataDictionary.Values.Select(level => level.SceneName))
-            .Except(game.Run.Options.Content.Scenes.Select(scene => scene.Name)));
+        Templates(gear.Select(piece => piece.template));
+        Templates(gear.Select(piece => piece.uiTemplate));
+        Templates(data.characterItemDataDictionary.Values.Select(avatar => avatar.AssetName));
+        Templates(data.tailItemDataDictionary.Values.Select(trail => trail.AssetName));
+        Templates(data.roadItemDataDictionary.Values.Select(road => road.AssetName));
+        Templates(data.sessionDictionary.Values.Select(arena => arena.template));
+        Templates(matches.Select(match => match.template));
+        Templates(levels.Select(level => level.targetTemplate));
+        AllIn(content.Scenes.Select(scene => scene.Name), matches.Select(match => match.scene));
+        AllIn(content.Scenes.Select(scene => scene.Name), levels.Select(level => level.SceneName));
+
+        void Templates(IEnumerable<string> paths) => AllIn(content.Templates.Keys, paths);
+
+        static void AllIn(IEnumerable<string> known, IEnumerable<string> named)
+        {
+            Assert.NotEmpty(named);
+            Assert.Empty(named.Except(known));
+        }
     }
 
     [Fact]
