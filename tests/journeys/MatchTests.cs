@@ -111,8 +111,9 @@ public sealed class MatchTests : IDisposable
 
         archer.Shoot();
         game.Tap("Back");
+        game.Wait(0.4f);
+        Assert.True(Time.Scale < 1);
         game.Tap("BattleDialog/Yes");
-        Assert.True(Time.Scale < 1 || Scenes.Active?.Name == MainMenuScene.Name);
         game.WaitForScene(MainMenuScene.Name);
 
         Assert.Equal((1, -100, 0), (Time.Scale, GoldGained, Saved.Empirical));
@@ -166,26 +167,29 @@ public sealed class MatchTests : IDisposable
     }
 
     [Theory]
-    [InlineData(SessionType.Amateur, 0)]
-    [InlineData(SessionType.Battle07, 1)]
-    [InlineData(SessionType.Battle07, 2)]
-    public void Every_arrow_sticks_in_the_ring_that_it_scores(SessionType arena, int row)
+    [InlineData(SessionType.Amateur, 0, 2)]
+    [InlineData(SessionType.Battle07, 1, 2)]
+    [InlineData(SessionType.Battle07, 2, 1)]
+    public void Every_arrow_sticks_in_the_ring_that_it_scores_on_its_archers_board(SessionType arena, int row, int boards)
     {
         BattleManager.Instance.IsFreeSession = true;
         game.StartMatch(arena, row);
         List<(int Scored, int Seen)> arrows = [];
+        HashSet<(string Archer, TargetContainer? Board)> struck = [];
         EventManager.Listen<HitEventEvent>(game.Match, hit =>
         {
             var point = hit.data.arrow.Transform.Position;
             Physics.Raycast(new(point - Vector3.UnitZ, Vector3.UnitZ), out var face);
             Assert.Equal(1, face.Distance, 0.01f);
             arrows.Add((hit.data.scoreIndex, face.Collider.Require<TargetObject>().score));
+            struck.Add((hit.data.arrow.ShooterID, face.Collider.GetComponentInParent<TargetContainer>()));
         });
 
         new Archer(game) { Error = 0.3f }.PlayToEnd();
 
         Assert.True(arrows.Count >= 8);
         Assert.All(arrows, arrow => Assert.Equal(arrow.Seen, arrow.Scored));
+        Assert.Equal((2, boards), (struck.Count, struck.DistinctBy(pair => pair.Board).Count()));
     }
 
     static void Hold(params int[] slots)

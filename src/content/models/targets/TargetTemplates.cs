@@ -28,7 +28,7 @@ public static class TargetTemplates
         Add("Boars", () => Herd.Pacing(AnimalCutout.Boar, reach: 1, speed: 0.5f));
         Add("Wolves", () => Herd.Pacing(AnimalCutout.Wolf, reach: 1.5f, speed: 0.9f));
 
-        void Add(string name, Func<SceneObject> build) => catalog.AddTemplate($"Targets/{name}", () => new(name, build()));
+        void Add(string name, Func<SceneObject> build) => catalog.AddTemplate($"Targets/{name}", () => build().Named(name));
     }
 
     /// <summary>
