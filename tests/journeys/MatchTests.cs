@@ -39,7 +39,8 @@ public sealed class MatchTests : IDisposable
         Assert.Equal(rounds, string.Concat(game.Find("Rounds/Tally").Select(figure => figure.Require<Text>().Content)));
         Assert.Equal((wins ? 95 : -100, wins ? 20 : 8), (GoldGained, Saved.Empirical));
         Assert.Equal(wins ? [0] : [], BoxSlots);
-        Assert.Equal((wins, wins, !wins), (game.Sees("EndPanel/Box"), game.CanTap("EndPanel/Double"), game.CanTap("EndPanel/FreeAgain")));
+        Assert.Equal((wins, wins, !wins),
+            (game.Sees("EndPanel/Box"), game.CanTap("EndPanel/Double"), game.CanTap("EndPanel/FreeAgain")));
         Assert.Equal(wins ? 200 : 0, game.Match.RewardGold);
 
         game.Escape();

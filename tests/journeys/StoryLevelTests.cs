@@ -23,7 +23,8 @@ public sealed class StoryLevelTests : IDisposable
     {
         int[] levels = [.. Enumerable.Range(1, GameDataSet.Instance.levelDataDictionary.Count)];
         int[] careful = [.. levels.Select(level => Play(level, archer))];
-        int[] careless = [.. levels.Where(level => level % 4 == 1).Select(level => Play(level, new(game) { AllowsForDropAndWind = false }))];
+        int[] careless =
+            [.. levels.Where(level => level % 4 == 1).Select(level => Play(level, new(game) { AllowsForDropAndWind = false }))];
 
         Assert.Equal(36, levels.Length);
         Assert.DoesNotContain(levels, level => careful[level - 1] < 3);

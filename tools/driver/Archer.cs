@@ -107,9 +107,12 @@ public sealed class Archer(Driver game, int seed = 1)
         var sight = straight;
         for (int pass = 0; pass < 4 && AllowsForDropAndWind; pass++)
         {
-            var seen = Physics.Raycast(new(Eye.Position, sight), out var hit) ? hit.Point : bow.M_TargetContainer.transCenter.Position;
+            var seen = Physics.Raycast(new(Eye.Position, sight), out var hit)
+                ? hit.Point
+                : bow.M_TargetContainer.transCenter.Position;
             var bend = Ballistics.Bend(
-                Vector3.Distance(seen, bow.FireStartPos), WindManager.Instance.GetActivatedWind(), BattleManager.Instance.EquipmentBuffs);
+                Vector3.Distance(seen, bow.FireStartPos), WindManager.Instance.GetActivatedWind(),
+                BattleManager.Instance.EquipmentBuffs);
             sight = (straight * (sight + bend).Length() - bend).Normalized();
         }
         return sight;

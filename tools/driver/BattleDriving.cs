@@ -2,15 +2,19 @@ using Vorlane.Tovalin.Content;
 
 namespace Vorlane.Tovalin.Tools;
 
-/// <summary>Short cuts into a match or a level, and the waiting that playing one takes. An <see cref="Archer"/> does the shooting.</summary>
+/// <summary>
+/// Short cuts into a match or a level, and the waiting that playing one takes. An <see cref="Archer"/> does the shooting.
+/// </summary>
 public static class BattleDriving
 {
     extension(Driver game)
     {
         /// <summary>The player's own bow.</summary>
-        public Shooter Bow => Scenes.FindAll<Shooter>().Find(bow => bow.IsLocalPlayer) ?? throw new DriverException("There is no bow.");
+        public Shooter Bow =>
+            Scenes.FindAll<Shooter>().Find(bow => bow.IsLocalPlayer) ?? throw new DriverException("There is no bow.");
 
-        public RealBattlePanelModel Match => SceneInstance<RealBattlePanelModel>.Find() ?? throw new DriverException("There is no match.");
+        public RealBattlePanelModel Match =>
+            SceneInstance<RealBattlePanelModel>.Find() ?? throw new DriverException("There is no match.");
 
         public BattleScreenPanelModel Level =>
             SceneInstance<BattleScreenPanelModel>.Find() ?? throw new DriverException("There is no level.");
@@ -25,7 +29,8 @@ public static class BattleDriving
         {
             var (battle, tables) = (BattleManager.Instance, GameDataSet.Instance);
             var session = tables.GetSessionDataItems(arena)?[row] ?? throw new DriverException($"{arena} has no sessions.");
-            (battle.CurBattleMode, battle.CurSessionItem, battle.CurSessionDataItem) = (BattleMode.P2A, tables.GetSessionItem(arena), session);
+            battle.CurBattleMode = BattleMode.P2A;
+            (battle.CurSessionItem, battle.CurSessionDataItem) = (tables.GetSessionItem(arena), session);
             (battle.LocalPlayer, battle.RivalPlayer) = (PlayerCharacter.Instance.UserID, "Rival");
             (battle.AIPlayerUsername, battle.AIPlayerRoleIcon) = ("Marlow", rivalIcon);
             game.Load(session.scene);
@@ -43,7 +48,8 @@ public static class BattleDriving
         public bool WaitForTurn()
         {
             var bow = game.Bow;
-            game.WaitUntil(() => game.IsBattleOver || (DragProcessor.IsActivated && bow.AcceptsTouch), timeout: 60, "the player's turn");
+            game.WaitUntil(
+                () => game.IsBattleOver || (DragProcessor.IsActivated && bow.AcceptsTouch), timeout: 60, "the player's turn");
             return !game.IsBattleOver;
         }
 

@@ -9,7 +9,7 @@ public sealed class ArenasTour : Tour
     {
         game.WaitForMainMenu();
         var archer = new Archer(game);
-        foreach (var (index, arena) in Enum.GetValues<SessionType>().Where(type => GameDataSet.Instance.sessionDictionary.ContainsKey(type)).Index())
+        foreach (var (index, arena) in GameDataSet.Instance.sessionDictionary.Keys.Index())
         {
             BattleManager.Instance.IsFreeSession = true;
             game.StartMatch(arena, rivalIcon: $"Head_{2 * index + 2:00}");

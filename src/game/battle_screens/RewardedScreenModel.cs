@@ -9,7 +9,9 @@ public enum RoundResult
     Loser,
 }
 
-/// <summary>What a match and a story level share: the cancel area, the way out, and an end panel whose gold an ad can double.</summary>
+/// <summary>
+/// What a match and a story level share: the cancel area, the way out, and an end panel whose gold an ad can double.
+/// </summary>
 public abstract class RewardedScreenModel<TSelf> : ShootingScreenModel<TSelf> where TSelf : RewardedScreenModel<TSelf>
 {
     protected const float EndPanelDelay = 0.1f;
@@ -55,7 +57,8 @@ public abstract class RewardedScreenModel<TSelf> : ShootingScreenModel<TSelf> wh
         Localization.Text(questionId), Localization.Text(TranslationID.Yes), Localization.Text(TranslationID.No), false,
         (answer, _) => (answer switch { MessageBoxResult.Yes => yes, MessageBoxResult.No => no, _ => null })?.Invoke());
 
-    protected static void RaiseCancel(bool isCancel) => EventManager.Instance?.TriggerEvent(new CancelShooteEvent { isCancel = isCancel });
+    protected static void RaiseCancel(bool isCancel) =>
+        EventManager.Instance?.TriggerEvent(new CancelShooteEvent { isCancel = isCancel });
 
     protected static void PlaySound(string name) => GameAudioManager.Instance?.PlaySingleAudio(name, false);
 

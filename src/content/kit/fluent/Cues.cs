@@ -5,12 +5,11 @@ public static class Cues
 {
     extension(SceneObject piece)
     {
-        /// <summary>Hides the piece until a trigger is set, and shows it anew each time. It gives the group that listens.</summary>
-        public SceneObject ShownOn(string triggerPath) => Kit.Group($"On{piece.Name}", piece.Hidden()).OnTrigger(triggerPath, () =>
-        {
-            piece.Active = false;
-            piece.Active = true;
-        });
+        /// <summary>
+        /// Hides the piece until a trigger is set, and shows it anew each time. It gives the group that listens.
+        /// </summary>
+        public SceneObject ShownOn(string triggerPath) => Kit.Group($"On{piece.Name}", piece.Hidden())
+            .OnTrigger(triggerPath, () => piece.Hidden().Active = true);
 
         /// <summary>Calls back some seconds after each time the piece is shown.</summary>
         public SceneObject After(float seconds, Action action) => piece.With(new Cue(seconds, action));

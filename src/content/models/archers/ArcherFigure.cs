@@ -35,7 +35,8 @@ public sealed class ArcherFigure
         using (mesh.At(default, default, new(1, 1, 0.72f)))
         {
             mesh.Lathe(default,
-                [new(0, 0.74f), new(0.235f, 0.72f), new(0.17f, 1), new(0.21f, 1.3f), new(0.19f, 1.43f), new(0.06f, 1.5f)], 10, cloth);
+                [new(0, 0.74f), new(0.235f, 0.72f), new(0.17f, 1), new(0.21f, 1.3f), new(0.19f, 1.43f), new(0.06f, 1.5f)],
+                10, cloth);
             mesh.Cylinder(new(0, 0.97f, 0), 0.187f, 0.065f, 10, leather);
         }
         mesh.Box(new(0, 1, 0.135f), new(0.075f, 0.075f, 0.02f), 0xffd24a);
@@ -48,7 +49,8 @@ public sealed class ArcherFigure
         mesh.Sphere(default, HeadRadius, 12, paint);
         mesh.Rod(new(0, -0.2f, -0.01f), default, 0.055f, 7, paint);
         mesh.Sphere(new(0, -0.025f, HeadRadius), 0.022f, 6, paint);
-        mesh.Mirrored(new(-1, 1, 1), () => mesh.Sphere(new(0.055f, 0.01f, 0.14f), new Vector3(0.016f, 0.022f, 0.012f), 6, Palette.Ink));
+        mesh.Mirrored(new(-1, 1, 1), () =>
+            mesh.Sphere(new(0.055f, 0.01f, 0.14f), new Vector3(0.016f, 0.022f, 0.012f), 6, Palette.Ink));
         mesh.Box(new(0, -0.075f, 0.133f), new(0.05f, 0.01f, 0.01f), 0xa5503c);
     }
 

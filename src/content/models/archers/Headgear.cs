@@ -10,7 +10,8 @@ public static class Headgear
     public static Action<MeshBuilder> LongHair(Paint hair) =>
         Hair(hair) + (mesh => mesh.Sphere(new(0, -0.12f, -0.1f), new Vector3(0.15f, 0.22f, 0.1f), 8, hair));
 
-    public static Action<MeshBuilder> Beard(Paint hair) => mesh => mesh.Sphere(new(0, -0.13f, 0.07f), new Vector3(0.11f, 0.11f, 0.09f), 7, hair);
+    public static Action<MeshBuilder> Beard(Paint hair) =>
+        mesh => mesh.Sphere(new(0, -0.13f, 0.07f), new Vector3(0.11f, 0.11f, 0.09f), 7, hair);
 
     /// <summary>An animal's ears, or horns.</summary>
     public static Action<MeshBuilder> Ears(Paint paint, float height = 0.14f) => mesh => mesh.Mirrored(new(-1, 1, 1), () =>
@@ -41,7 +42,8 @@ public static class Headgear
     public static Action<MeshBuilder> Cap(Paint cloth, Paint hair, Paint feather) => Hair(hair) + (mesh =>
     {
         using var worn = mesh.At(new(0, 0.085f, -0.01f), new(-14, 0, 0), new(1, 1, 1.25f));
-        mesh.Lathe(default, [new(0, 0), new(Radius * 1.05f, 0), new(Radius * 1.2f, 0.06f), new(Radius, 0.05f), new(0, 0.21f)], 8, cloth);
+        mesh.Lathe(default,
+            [new(0, 0), new(Radius * 1.05f, 0), new(Radius * 1.2f, 0.06f), new(Radius, 0.05f), new(0, 0.21f)], 8, cloth);
         using (mesh.At(new(-0.15f, 0.16f, -0.09f), new(-35, 0, 18)))
             mesh.Sphere(default, new Vector3(0.03f, 0.15f, 0.02f), 5, feather);
     });

@@ -7,7 +7,8 @@ public static class PortraitLooks
 {
     const uint Fair = 0xffd9b8, Tan = 0xe0a877, Brown = 0x9c6440;
     const uint Green = 0x4fb54a, Forest = 0x2f8445, Teal = 0x25a8a0, Blue = 0x338fe8, Purple = 0x8a4fd0, Red = 0xe0463c;
-    const uint Orange = 0xf28a2e, Yellow = 0xffd24a, Oak = 0x8a5a30, Wood = 0xb97c44, Paper = 0xf3e6c8, Steel = 0xaab6c9, Dark = 0x39405c;
+    const uint Orange = 0xf28a2e, Yellow = 0xffd24a, Oak = 0x8a5a30, Wood = 0xb97c44, Paper = 0xf3e6c8;
+    const uint Steel = 0xaab6c9, Dark = 0x39405c;
 
     // In the order of the head icons.
     static readonly ArcherLook[] looks =
@@ -41,8 +42,9 @@ public static class PortraitLooks
     static readonly ArcherLook strawDummy = Look(0xe3b95a, 0xf5d585, BrimmedHat(Wood, hair: 0xe3b95a));
 
     /// <summary>The training rival's icon has no number.</summary>
-    public static ArcherLook Of(string? headIcon) =>
-        int.TryParse(headIcon?.Replace("Head_", ""), out int number) ? looks.ElementAtOrDefault(number - 1) ?? looks[0] : strawDummy;
+    public static ArcherLook Of(string? headIcon) => int.TryParse(headIcon?.Replace("Head_", ""), out int number)
+        ? looks.ElementAtOrDefault(number - 1) ?? looks[0]
+        : strawDummy;
 
     static ArcherLook Look(uint tunic, uint skin, Action<MeshBuilder> headgear) =>
         new(Color.Hex(tunic), Color.Hex(0x5c5470), Color.Hex(skin), headgear);

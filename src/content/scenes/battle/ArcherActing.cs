@@ -1,6 +1,8 @@
 namespace Vorlane.Tovalin.Content;
 
-/// <summary>Acts out what a bow does: an archer nocks, draws and looses. Through the archer's own eyes only a gloved arm shows.</summary>
+/// <summary>
+/// Acts out what a bow does: an archer nocks, draws and looses. Through the archer's own eyes only a gloved arm shows.
+/// </summary>
 sealed class ArcherActing(Shooter bow) : Component
 {
     /// <summary>A camera nearer to the bow than this is the archer's eye.</summary>
@@ -76,8 +78,8 @@ sealed class ArcherActing(Shooter bow) : Component
         if (isLoosed)
             return;
         var hand = figure.LeftHand.Transform;
-        var goal = wasDrawing ? nock.Position : figure.Root.Transform.TransformPoint(ArcherFigure.RestingHand * new Vector3(-1, 1, 1));
-        hand.Position = Maths.MoveTowards(hand.Position, goal, HandSpeed * Time.Delta);
+        var hip = figure.Root.Transform.TransformPoint(ArcherFigure.RestingHand * new Vector3(-1, 1, 1));
+        hand.Position = Maths.MoveTowards(hand.Position, wasDrawing ? nock.Position : hip, HandSpeed * Time.Delta);
     }
 
     void OnShot(ShootEvent shot)

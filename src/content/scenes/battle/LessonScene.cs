@@ -16,6 +16,7 @@ static class LessonScene
         var frame = new ShellFrame();
         LessonHud.AddTo(frame, bow);
         frame.Add(LessonTutorial.Build());
-        return range.Build(new TutorialScreenPropertyLoad { shoote = bow, targetContainer = target.Part<TargetContainer>() }, frame);
+        var setUp = new TutorialScreenPropertyLoad { shoote = bow, targetContainer = target.Part<TargetContainer>() };
+        return range.Build(setUp, frame);
     }
 }

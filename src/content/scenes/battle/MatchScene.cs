@@ -26,7 +26,8 @@ static class MatchScene
         var (battle, tables) = (BattleManager.Instance, GameDataSet.Instance);
         if (battle.CurSessionDataItem is not { } session || session.scene != scene)
         {
-            session = tables.sessionDictionary.Keys.SelectMany(type => tables.GetSessionDataItems(type) ?? []).First(row => row.scene == scene);
+            session = tables.sessionDictionary.Keys.SelectMany(type => tables.GetSessionDataItems(type) ?? [])
+                .First(row => row.scene == scene);
             (battle.CurSessionDataItem, battle.CurSessionItem, battle.IsFreeSession) = (session, null, true);
             (battle.LocalPlayer, battle.RivalPlayer) = (PlayerCharacter.Instance.UserID, "Rival");
             (battle.AIPlayerUsername, battle.AIPlayerRoleIcon) = ("Marlow", "Head_02");

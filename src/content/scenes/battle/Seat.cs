@@ -46,7 +46,8 @@ sealed class Seat(Shooter bow) : Component
             return;
 
         float size = 0.6f * (targets.targetRange.up.Position.Y - targets.transCenter.Position.Y);
-        var portrait = new SpriteRenderer { Sprite = Resources.LoadSprite(bow.M_activatedPlayer?.RoleIcon ?? ""), Size = new(size) };
+        var icon = Resources.LoadSprite(bow.M_activatedPlayer?.RoleIcon ?? "");
+        var portrait = new SpriteRenderer { Sprite = icon, Size = new(size) };
         targets.targetRange.up.Object.Add(Rig.Node("Portrait", new(0, 0.08f + size / 2, -0.03f), portrait));
     }
 }

@@ -9,7 +9,9 @@ sealed class ShootingRange
     /// <summary>A bow leans about its bead, which takes the hand away from where a far target shows in a strong wind.</summary>
     const float CantDegrees = 13;
 
-    /// <summary>The share of the full turning speed by the share of the drag radius: still at the anchor, and fine near it.</summary>
+    /// <summary>
+    /// The share of the full turning speed by the share of the drag radius: still at the anchor, and fine near it.
+    /// </summary>
     static readonly Curve aimResponse = new((0, 0), (0.03f, 0), (0.2f, 0.16f), (0.6f, 0.28f), (1, 0.42f));
 
     readonly Arena arena;
@@ -24,7 +26,8 @@ sealed class ShootingRange
         int bows = Layers.Mask(Shooter.BowLayer);
         var game = new Camera { CullingMask = Layers.All & ~bows };
         var shoot = new Camera { Depth = 1, CullingMask = bows, ClearMode = ClearMode.Depth, NearClip = 0.05f, FarClip = 100 };
-        CameraRig = new("Rig", new SceneObject("GameCamera", game) { Tag = Camera.MainTag }, new SceneObject("ShootCamera", shoot));
+        CameraRig = new("Rig",
+            new SceneObject("GameCamera", game) { Tag = Camera.MainTag }, new SceneObject("ShootCamera", shoot));
         cameras = new("Cameras", new CameraManager { gameCamera = game, shooteCamera = shoot }, CameraRig, FollowCamera());
     }
 
@@ -50,7 +53,9 @@ sealed class ShootingRange
         return setUp;
     }
 
-    /// <summary>In the order of creation: the set-up needs the cameras, the seats need its targets, and the screen needs all.</summary>
+    /// <summary>
+    /// In the order of creation: the set-up needs the cameras, the seats need its targets, and the screen needs all.
+    /// </summary>
     public IEnumerable<SceneObject> Build(Component setUp, ShellFrame frame) =>
     [
         SceneServices.Build(BattleScenes.AmbienceOf(arena)),

@@ -2,7 +2,9 @@ using Model = Vorlane.Tovalin.BattleSelectedMessageModel;
 
 namespace Vorlane.Tovalin.Content;
 
-/// <summary>The yes-or-no question of a match or a level. It is built active, so that its model is created and can hide it.</summary>
+/// <summary>
+/// The yes-or-no question of a match or a level. It is built active, so that its model is created and can hide it.
+/// </summary>
 static class BattleDialog
 {
     public static SceneObject Build()

@@ -19,14 +19,15 @@ static class EndPanel
             Kit.Panel(body.Fill(24, 76, 24, 30)).Sized(588, 416).At(0, -84).PopsIn(from: 0.7f),
             Kit.Ribbon(won).Sized(690, 150).At(0, 124).PopsIn(0.1f).ShownWhen(resultPath, RoundResult.Winner),
             Kit.Ribbon(lost, "Blue").Sized(690, 150).At(0, 124).PopsIn(0.1f).ShownWhen(resultPath, RoundResult.Loser),
-            Kit.Group("Party", UiEffects.Confetti(), UiEffects.ConfettiBurst().At(0, 160)).ShownWhen(resultPath, RoundResult.Winner))
+            Kit.Group("Party", UiEffects.Confetti(), UiEffects.ConfettiBurst().At(0, 160))
+                .ShownWhen(resultPath, RoundResult.Winner))
             .With(parts);
 
     /// <summary>The gold as it is counted up; it sparkles when it is doubled.</summary>
-    public static SceneObject Gold<T>(RewardedScreenModel<T> model, string name = "Prize") where T : RewardedScreenModel<T> => Tile(Icons.Gold,
-        Kit.Label(Bound(nameof(model.RewardGold), "+{0:N0}"), 38, Palette.Gold)).Named(name).With(
-        Kit.Group("Glitter", UiEffects.Glitter(150, 60).At(0, 30)).ShownWhen(nameof(model.WinGoldEffectShow)),
-        UiEffects.SparkleBurst(200).PlaysOn(nameof(model.GoldGrowTrigger)));
+    public static SceneObject Gold<T>(RewardedScreenModel<T> model) where T : RewardedScreenModel<T> =>
+        Tile(Icons.Gold, Kit.Label(Bound(nameof(model.RewardGold), "+{0:N0}"), 38, Palette.Gold)).Named("Prize").With(
+            Kit.Group("Glitter", UiEffects.Glitter(150, 60).At(0, 30)).ShownWhen(nameof(model.WinGoldEffectShow)),
+            UiEffects.SparkleBurst(200).PlaysOn(nameof(model.GoldGrowTrigger)));
 
     /// <summary>A star that is still to be earned, light enough to show on a dark ground.</summary>
     public static SceneObject StarPlace(float size) =>

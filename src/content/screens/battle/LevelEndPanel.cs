@@ -24,7 +24,8 @@ static class LevelEndPanel
         return EndPanel.Build(Result, "BattleScreenPanelModel_GameOver_Win_Image_Text__1_",
                 "BattleScreenPanelModel_GameOver_Lose_Image__3__Text__1_", stars, body,
                 Kit.Group("Offers", EndPanel.VideoButton("DoublePrize", nameof(Model.DoubleRewardCommand)).Named("Double")
-                    .GreyWhen(nameof(Model.IsNetworkOff)).HiddenWhen(nameof(Model.IsShowDoubleReward))).ShownWhen(Result, RoundResult.Winner),
+                    .GreyWhen(nameof(Model.IsNetworkOff)).HiddenWhen(nameof(Model.IsShowDoubleReward)))
+                    .ShownWhen(Result, RoundResult.Winner),
                 EndPanel.Buttons(
                     EndPanel.MenuButton(nameof(Model.CommitExitCommand), 200),
                     Kit.Button(Tone.Purple, "Retry", 200, EndPanel.ButtonHeight).OnTap(nameof(Model.RetryCommand)),
@@ -42,5 +43,6 @@ static class LevelEndPanel
     static SceneObject Goal(int stars, int score) => Kit.Pill(
         Kit.Row(-6, [.. Enumerable.Range(0, stars).Select(_ => Kit.Icon(Icons.Star, 32))]).At(Anchor.Left, 8, 0, 90, 32),
         Kit.Label(Plain($"{score}"), 30).OnOneLine().At(Anchor.Right, -12, 0, 54, 44))
-        .Sized(168, 58).Keep(out var goal).OnValue<int>(nameof(Model.StarNum), earned => goal.GetOrAdd<CanvasGroup>().Grey = earned < stars);
+        .Sized(168, 58).Keep(out var goal)
+        .OnValue<int>(nameof(Model.StarNum), earned => goal.GetOrAdd<CanvasGroup>().Grey = earned < stars);
 }

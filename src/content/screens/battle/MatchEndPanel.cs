@@ -11,19 +11,23 @@ static class MatchEndPanel
     {
         var emblem = Kit.Group("Emblem",
             Kit.Icon(Icons.Trophy, 300).PopsIn(0.15f).Bobs(6).ShownWhen(Result, RoundResult.Winner),
-            Kit.Icon(Icons.Target, 240).Turned(-12).With(new CanvasGroup { Grey = true }).PopsIn(0.15f).ShownWhen(Result, RoundResult.Loser))
+            Kit.Icon(Icons.Target, 240).Turned(-12).With(new CanvasGroup { Grey = true }).PopsIn(0.15f)
+                .ShownWhen(Result, RoundResult.Loser))
             .Sized(0, 0);
 
         var panel = EndPanel.Build(Result, "Victory", "Defeat", emblem, Kit.Group("Body", Rounds(), Spoils(model)),
             Kit.Group("Offers",
-                EndPanel.VideoButton("DoublePrize", nameof(Model.DoubleRewardCommand)).Named("Double").With(Cover(out model.aDRewardP))
+                EndPanel.VideoButton("DoublePrize", nameof(Model.DoubleRewardCommand)).Named("Double")
+                    .With(Cover(out model.aDRewardP))
                     .ShownWhen(nameof(Model.OpenDoubleReward)),
-                EndPanel.VideoButton("RealBattlePanel_GameOver_Function_FreeAgain_ADReward_Text", nameof(Model.FreeAgainBattleCommand))
+                EndPanel.VideoButton("RealBattlePanel_GameOver_Function_FreeAgain_ADReward_Text",
+                    nameof(Model.FreeAgainBattleCommand))
                     .Named("FreeAgain").With(Cover(out model.freeAgain)).ShownWhen(Result, RoundResult.Loser))
                 .GreyWhen(nameof(Model.IsNetworkOff)),
             EndPanel.Buttons(
                 EndPanel.MenuButton(nameof(Model.CommitExitCommand), 240),
-                Kit.Button(Tone.Gold, "Again", 240, EndPanel.ButtonHeight).OnTap(nameof(Model.AgainBattleCommand)).With(Cover(out model.again))),
+                Kit.Button(Tone.Gold, "Again", 240, EndPanel.ButtonHeight).OnTap(nameof(Model.AgainBattleCommand))
+                    .With(Cover(out model.again))),
             Kit.Card(Tone.Night, Kit.Label(Bound(nameof(Model.ADFailDesc)), 28).Fill(24, 8, 24, 12)).Named("AdNotice").At(0, -240)
                 .Untouchable().PopsIn().ShownWhen(nameof(Model.ShowAdDesc)));
 
@@ -49,17 +53,20 @@ static class MatchEndPanel
     static SceneObject Tally(string leftPath, string rightPath, int size, Color color) => Kit.Row(0,
         Kit.Label(Bound(leftPath), size, color).OnOneLine().Sized(size * 1.3f, size * 1.4f),
         Kit.Label(Plain(":"), size, color).OnOneLine().Sized(size * 0.5f, size * 1.4f),
-        Kit.Label(Bound(rightPath), size, color).OnOneLine().Sized(size * 1.3f, size * 1.4f)).Sized(size * 3.1f, size * 1.4f).Named("Tally");
+        Kit.Label(Bound(rightPath), size, color).OnOneLine().Sized(size * 1.3f, size * 1.4f))
+            .Sized(size * 3.1f, size * 1.4f).Named("Tally");
 
     static SceneObject Spoils(Model model)
     {
         var arena = BattleManager.Instance.CurSessionItem ?? new();
         string box = GameDataSet.Instance.GetBattleGachaBox(arena.gachaBoxID)?.icon ?? Icons.Mystery;
-        var fee = Kit.Tag(Tone.Slate, Plain($"{BattleManager.Instance.Fee:N0}").In("Battle_Fee")).Sized(124, 34).At(Anchor.TopRight, 6, 8);
+        var fee = Kit.Tag(Tone.Slate, Plain($"{BattleManager.Instance.Fee:N0}").In("Battle_Fee")).Sized(124, 34)
+            .At(Anchor.TopRight, 6, 8);
         var boxTile = EndPanel.Tile(box, Kit.Label("RealBattlePanel_GameOver_Function_RewardGachBox_Text", 28)).Named("Box");
 
         return Kit.Row(12,
-            EndPanel.Gold(model).With(BattleManager.Instance.Fee > 0 ? fee : null).Sized(196, 160).ShownWhen(Result, RoundResult.Winner),
+            EndPanel.Gold(model).With(BattleManager.Instance.Fee > 0 ? fee : null).Sized(196, 160)
+                .ShownWhen(Result, RoundResult.Winner),
             Experience(arena.winEmpirical).ShownWhen(Result, RoundResult.Winner),
             Experience(arena.loseEmpirical).ShownWhen(Result, RoundResult.Loser),
             boxTile.Sized(160, 160).PopsIn(0.8f).With(UiEffects.SparkleBurst().PlaysOn(nameof(Model.RewardTrigger)))
@@ -67,10 +74,12 @@ static class MatchEndPanel
             .Along(Anchor.Bottom, 160);
 
         static SceneObject Experience(int points) =>
-            EndPanel.Tile(Icons.Medal, Kit.Label(Plain($"{points}").In("Battle_Experience"), 30, Palette.Blue)).Sized(160, 160).Named("Experience");
+            EndPanel.Tile(Icons.Medal, Kit.Label(Plain($"{points}").In("Battle_Experience"), 30, Palette.Blue)).Sized(160, 160)
+                .Named("Experience");
     }
 
     /// <summary>Locks the button that it lies on, by taking the click itself.</summary>
     static SceneObject Cover(out SceneObject? cover) => cover = Kit.Group("Cover",
-        new Shape { Fill = Palette.Dimmer, Radius = 24 }, Kit.Icon(Icons.Lock, 56), new Button { Interactable = false, Feedback = false }).Hidden();
+        new Shape { Fill = Palette.Dimmer, Radius = 24 }, Kit.Icon(Icons.Lock, 56),
+        new Button { Interactable = false, Feedback = false }).Hidden();
 }

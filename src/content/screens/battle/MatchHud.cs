@@ -29,7 +29,8 @@ static class MatchHud
             TurnBanner(),
             RoundBanner(),
             Alarm(),
-            Kit.Group("OwnTurn", ShootingHud.HowToShoot().HiddenWhen(nameof(Model.IsShowSightBread))).ShownWhen(nameof(Model.IsLocalShooter)),
+            Kit.Group("OwnTurn", ShootingHud.HowToShoot().HiddenWhen(nameof(Model.IsShowSightBread)))
+                .ShownWhen(nameof(Model.IsLocalShooter)),
             ShootingHud.CancelArea(model).ShownWhen(nameof(Model.IsShowSightBread)),
             model.inputHintObj,
             Cup(nameof(Model.LeftTriggerEvent), nameof(Model.LeftFlyItemType), nameof(Model.LeftFlyDown)),
@@ -92,7 +93,7 @@ static class MatchHud
     }
 
     static SceneObject Alarm() => Kit.Group("Alarm",
-        new Shape { Fill = Color.Clear, Radius = 28, Outline = Tone.Red.Bottom.WithAlpha(0.7f), OutlineWidth = 22, Inset = new(-10) },
+        Kit.Highlight(28).Fill(-10).Set<Shape>(rim => (rim.Outline, rim.OutlineWidth) = (Tone.Red.Bottom.WithAlpha(0.7f), 22)),
         Kit.Amount(Icons.Clock, Bound(nameof(Model.CountDownTime)), 76, Palette.Red).At(0, 290).Pulses(0.14f))
         .Untouchable().ShownWhen(nameof(Model.CountDownEffect));
 

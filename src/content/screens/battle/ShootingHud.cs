@@ -57,9 +57,9 @@ static class ShootingHud
     /// <summary>Marks the anchor of the drag, since it is the distance from there that turns the aim.</summary>
     public static SceneObject DragGuide(params Shooter[] bows)
     {
-        var tether = Kit.Group("Tether", new Shape { Fill = Color.White.WithAlpha(0.45f), Radius = Kit.Round }).At(Anchor.Left, 18, 0, 0, 5);
-        var ring = new Shape { Fill = Palette.Shadow, Radius = Kit.Round, Outline = Color.White.WithAlpha(0.7f), OutlineWidth = 3 };
-        var anchor = Kit.Group("Anchor", ring, tether).Sized(36, 36).Hidden();
+        var tether = Kit.Group("Tether", new Shape { Fill = Color.White.WithAlpha(0.45f), Radius = Kit.Round })
+            .At(Anchor.Left, 18, 0, 0, 5);
+        var anchor = Kit.Group("Anchor", Disc(rim: 3), tether).Sized(36, 36).Hidden();
         return Kit.Group("DragGuide", anchor, new EachFrame(() =>
         {
             var bow = Array.Find(bows, static bow => bow.IsReadyed);
@@ -76,14 +76,18 @@ static class ShootingHud
     /// <summary>A release over it lowers the bow.</summary>
     public static SceneObject CancelArea<T>(RewardedScreenModel<T> model) where T : RewardedScreenModel<T>
     {
-        var disc = new Shape { Fill = Palette.Well.WithAlpha(0.5f), Radius = Kit.Round, Outline = Color.White.WithAlpha(0.8f), OutlineWidth = 4 };
+        var disc = Disc(rim: 4);
         var idle = disc.Top;
         return Kit.Group("CancelArea", disc,
             Kit.Icon(Icons.Cross, 58).At(0, 16),
             Kit.Label("Cancel", 22).OnOneLine().At(Anchor.Centre, 0, -32, 104, 32),
             new CustomButton { onPointerEnter = () => disc.Fill = Tone.Red.Bottom, onPointerExit = () => disc.Fill = idle },
             new Cue(0, () => disc.Fill = idle),
-            new ButtonBinderEx { enterClickPath = nameof(model.CanvelEnterCommand), exitClickPath = nameof(model.CanvelExitCommand) })
+            new ButtonBinderEx
+            {
+                enterClickPath = nameof(model.CanvelEnterCommand),
+                exitClickPath = nameof(model.CanvelExitCommand),
+            })
             .At(Anchor.BottomLeft, 32, 48, 136, 136);
     }
 
@@ -102,4 +106,7 @@ static class ShootingHud
     /// <summary>The card along the top.</summary>
     public static SceneObject TopBar(params ReadOnlySpan<ScenePart> parts) =>
         Kit.Panel(Tone.Night, parts).Along(Anchor.Top, 144, 14, 12).Named("TopBar").Untouchable();
+
+    static Shape Disc(float rim) =>
+        new() { Fill = Palette.Well.WithAlpha(0.4f), Radius = Kit.Round, Outline = Palette.Muted, OutlineWidth = rim };
 }

@@ -22,7 +22,9 @@ public sealed partial class BattleScreenPanelModel
 
     protected override AdCategory DoubleRewardAd => AdCategory.SingleModeDoubleReward;
 
-    LevelData? NextLevel => CurLevel < GameDataSet.Instance.levelDataDictionary.Count ? GameDataSet.Instance.GetLevelDataWithIndex(CurLevel + 1) : null;
+    LevelData? NextLevel => CurLevel < GameDataSet.Instance.levelDataDictionary.Count
+        ? GameDataSet.Instance.GetLevelDataWithIndex(CurLevel + 1)
+        : null;
 
     /// <summary>A level without a state has never been won.</summary>
     int StoredStars => GameStateManager.Instance.GetLevelChapterState(curLevelData.LevelID)?.LevelChapterStarNumber ?? 0;
@@ -91,7 +93,9 @@ public sealed partial class BattleScreenPanelModel
         SetProperty(ref gameOver, true, nameof(GameOver));
     }
 
-    /// <summary>Pays and saves a finished level, once. The two go together, or a first-time reward could be earned again.</summary>
+    /// <summary>
+    /// Pays and saves a finished level, once. The two go together, or a first-time reward could be earned again.
+    /// </summary>
     void Settle()
     {
         if (!gameOver || settled)
@@ -106,7 +110,8 @@ public sealed partial class BattleScreenPanelModel
         if (StarNum > StoredStars)
             server.ModifyLevelStateDetail(curLevelData.LevelID, false, true, StarNum);
 
-        if (StarNum > 0 && NextLevel is { } next && GameStateManager.Instance.GetLevelChapterState(next.LevelID)?.IsUnlock != true)
+        if (StarNum > 0 && NextLevel is { } next
+            && GameStateManager.Instance.GetLevelChapterState(next.LevelID)?.IsUnlock != true)
         {
             server.ModifyLevelState(next.LevelID);
             server.ModifyUnlockLevel(next.LevelIndex);

@@ -1,6 +1,8 @@
 namespace Vorlane.Tovalin;
 
-/// <summary>A story level's screen, which also runs the level: three score thresholds, within so many arrows or seconds.</summary>
+/// <summary>
+/// A story level's screen, which also runs the level: three score thresholds, within so many arrows or seconds.
+/// </summary>
 public sealed partial class BattleScreenPanelModel : RewardedScreenModel<BattleScreenPanelModel>
 {
     public const string BindName = nameof(BattleScreenPanelModel);
@@ -42,7 +44,9 @@ public sealed partial class BattleScreenPanelModel : RewardedScreenModel<BattleS
     public string ShooteMessage => $"<color='#29FF00FF'>{YetShooteCount}</color>/{curLevelData.limitValue}";
     public string TimeMessage { get; set => SetProperty(ref field, value); } = "00:00";
 
-    /// <summary>Reading this while the level runs draws a new wind: a level's first wind comes from the binding that reads it.</summary>
+    /// <summary>
+    /// Reading this while the level runs draws a new wind: a level's first wind comes from the binding that reads it.
+    /// </summary>
     public bool GameOver
     {
         get

@@ -50,7 +50,11 @@ public sealed class GameTaskModel(KPIConfig? config, float target) : BindableObj
     }
 
     /// <summary>Never quite 0, so that a bar does not look absent.</summary>
-    public float DoneRatio { get => Maths.Approximately(field, 0) ? LeastShownRatio : field; set => SetProperty(ref field, value); }
+    public float DoneRatio
+    {
+        get => Maths.Approximately(field, 0) ? LeastShownRatio : field;
+        set => SetProperty(ref field, value);
+    }
 
     public string Description { get; set => SetProperty(ref field, value); } = config is null ? "" : Format("{0}", target);
 

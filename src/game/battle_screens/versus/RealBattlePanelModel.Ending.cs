@@ -81,9 +81,11 @@ public sealed partial class RealBattlePanelModel
     {
         // Dropping the box is answered at once, and the answer goes on to the next match.
         if (GameStateManager.Instance.StateMsg.BattleGachaBoxItems.Count > MaxBattleGachaBox)
-            Ask(TranslationID.TrimBox, () => Leave(BattleMode.None), () => LocalServerService.Instance.DelBattleGachaBox(OverflowSlot));
+            Ask(TranslationID.TrimBox, () => Leave(BattleMode.None), DropOverflowBox);
         else
             PlayAgainIfAffordable();
+
+        static void DropOverflowBox() => LocalServerService.Instance.DelBattleGachaBox(OverflowSlot);
     }
 
     // Not static: only this screen's own handlers are dropped with it, and the lobby empties slots too.

@@ -123,7 +123,8 @@ public sealed partial class RealBattlePanelModel : RewardedScreenModel<RealBattl
         Client.ReplyDelBattleGachaBoxEvent += OnBoxDropped;
     }
 
-    protected override void OnStart() => OpenDoubleReward = Battle.Arena.doubleRewardAd && TovalinUtility.ADOpenable(DoubleRewardAd);
+    protected override void OnStart() =>
+        OpenDoubleReward = Battle.Arena.doubleRewardAd && TovalinUtility.ADOpenable(DoubleRewardAd);
 
     // The match is abandoned unsettled: the stake stays spent.
     protected override void BackCommandHandle() => Ask(TranslationID.Fail2Back, () => Leave(BattleMode.None));
@@ -154,6 +155,7 @@ public sealed partial class RealBattlePanelModel : RewardedScreenModel<RealBattl
     void KeepReticleOnSight()
     {
         if (gunsight?.Parent is RectTransform frame && LocalSide.Bow.gunSightNode is { } sight)
-            gunsight.anchoredPosition = frame.ScreenToLocal(CameraManager.Required.shooteCamera.WorldToScreenPoint(sight.Position).XY());
+            gunsight.anchoredPosition =
+                frame.ScreenToLocal(CameraManager.Required.shooteCamera.WorldToScreenPoint(sight.Position).XY());
     }
 }

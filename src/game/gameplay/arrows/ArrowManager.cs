@@ -1,6 +1,8 @@
 namespace Vorlane.Tovalin;
 
-/// <summary>A pool of bare arrows that take their shapes from arrow rows. The bow makes its own arrows and does not use it.</summary>
+/// <summary>
+/// A pool of bare arrows that take their shapes from arrow rows. The bow makes its own arrows and does not use it.
+/// </summary>
 public sealed class ArrowManager : Component
 {
     public Template templateArrow = new("Arrow", () => new("Arrow", new ArrowObject()));

@@ -34,9 +34,11 @@ public sealed partial class ArrowObject : Component
     public bool IsValidArrow() => m_shootData?.Hit is not null;
 
     /// <summary>The first hit that is still to come at that time of the flight.</summary>
-    public ShootResult? GetTargetShootResult(float flightTime) => m_shootData?.listResults.Find(result => result.hitTime >= flightTime);
+    public ShootResult? GetTargetShootResult(float flightTime) =>
+        m_shootData?.listResults.Find(result => result.hitTime >= flightTime);
 
-    public Vector3 GetHeadDiffPosFromCenter() => transHeader is null ? Vector3.Zero : Transform.InverseTransformPoint(transHeader.Position);
+    public Vector3 GetHeadDiffPosFromCenter() =>
+        transHeader is null ? Vector3.Zero : Transform.InverseTransformPoint(transHeader.Position);
 
     public void Shoot(string shooterId, ShootData shot, float velocity)
     {
@@ -74,7 +76,8 @@ public sealed partial class ArrowObject : Component
     {
         float total = GetTotalFlightTime(shot.firePos, shot.fireDestPos, m_fVelocity);
         var pace = CameraManager.Instance?.arrowFlyCurve ?? Curve.Linear;
-        return Fly(shot, total, elapsed => Maths.Lerp(shot.firePos, shot.fireDestPos, total > 0 ? pace.Evaluate(elapsed / total) : 1));
+        return Fly(shot, total, elapsed =>
+            Maths.Lerp(shot.firePos, shot.fireDestPos, total > 0 ? pace.Evaluate(elapsed / total) : 1));
     }
 
     IEnumerator<Wait> Fly(ShootData shot, float duration, Func<float, Vector3> positionAt)

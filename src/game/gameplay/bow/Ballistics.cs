@@ -10,8 +10,10 @@ public static class Ballistics
     public static Vector3 Bend(float distance, Vector3 wind, IReadOnlyDictionary<BuffType, float> buffs)
     {
         const float resistance = GlobalStaticVariable.BaseResistWind;
-        float reach = distance * GlobalStaticVariable.BasePounds / (BaseStrength + buffs.GetValueOrDefault(BuffType.IncentiveBonus));
+        float reach =
+            distance * GlobalStaticVariable.BasePounds / (BaseStrength + buffs.GetValueOrDefault(BuffType.IncentiveBonus));
         float push = resistance * wind.X * GlobalStaticVariable.WindValue * reach;
-        return new(-push / (resistance + buffs.GetValueOrDefault(BuffType.ResistWind)), -reach * GlobalStaticVariable.GravityValue, 0);
+        return new(-push / (resistance + buffs.GetValueOrDefault(BuffType.ResistWind)),
+            -reach * GlobalStaticVariable.GravityValue, 0);
     }
 }

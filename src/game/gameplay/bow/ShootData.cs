@@ -25,8 +25,16 @@ public sealed class ShootData
 
     public int Score => Hit?.hitScore ?? 0;
 
-    public static ShootData GetData(Vector3 firePos, Vector3 fireDirectDestPos, Vector3 fireDestPos, float lifeTime, byte matIndex) =>
-        new() { firePos = firePos, fireDirectDestPos = fireDirectDestPos, fireDestPos = fireDestPos, lifeTime = lifeTime, matIndex = matIndex };
+    public static ShootData GetData(
+        Vector3 firePos, Vector3 fireDirectDestPos, Vector3 fireDestPos, float lifeTime, byte matIndex) =>
+        new()
+        {
+            firePos = firePos,
+            fireDirectDestPos = fireDirectDestPos,
+            fireDestPos = fireDestPos,
+            lifeTime = lifeTime,
+            matIndex = matIndex,
+        };
 }
 
 /// <param name="hitLocalPos">A world position: the impact, moved back along the flight by the arrow's length.</param>

@@ -27,7 +27,8 @@ public sealed partial class Shooter
 
     public void PlayBowAnimation(string name, bool reset)
     {
-        Action<Animation?, string> play = reset ? AniUtility.ResetPlay : (animation, clip) => AniUtility.SafePlay(animation, clip);
+        Action<Animation?, string> play =
+            reset ? AniUtility.ResetPlay : (animation, clip) => AniUtility.SafePlay(animation, clip);
         play(bowAnimation, name);
         play(armAnimation, name);
     }

@@ -20,7 +20,8 @@ public sealed partial class Shooter
         scriptInput?.Clear();
         bool extraTime = SceneInstance<RealBattlePanelModel>.Find()?.IsExtraTimeGame == true;
         AiShooteScore = extraTime ? Battle.GenerateAIShooteScoreExtraTime() : Battle.GenerateAIShooteScore2();
-        sway = TovalinUtility.RandomRotate(Transform, Battle.GetAIShooteTime(AiShooteScore), Rng.Range(2, 4), -SwayLimit, SwayLimit)
+        sway = TovalinUtility.RandomRotate(Transform, Battle.GetAIShooteTime(AiShooteScore), Rng.Range(2, 4),
+            -SwayLimit, SwayLimit)
             .OnComplete(() => OnShoot());
     }
 

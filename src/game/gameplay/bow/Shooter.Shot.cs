@@ -55,7 +55,9 @@ public sealed partial class Shooter
         return ray.Direction;
     }
 
-    /// <summary>Casts the line of sight, bends it by how far it reached, and casts again. False when that strikes nothing.</summary>
+    /// <summary>
+    /// Casts the line of sight, bends it by how far it reached, and casts again. False when that strikes nothing.
+    /// </summary>
     public bool GetShootTarget(Vector3 direction, bool isAI, out Vector3 directPoint, out Vector3 destPoint, out string tag)
     {
         (directPoint, destPoint, tag) = (Vector3.Zero, Vector3.Zero, "");
@@ -79,13 +81,14 @@ public sealed partial class Shooter
         var shot = ShootData.GetData(m_firePos, m_fireDirectDestPos, m_fireDestPos, flightTime, GetMatIndex(tag));
         var along = (m_fireDestPos - m_firePos).Normalized();
         var head = Rotation.Look(along).Apply(m_arrowOnBow?.GetHeadDiffPosFromCenter() ?? Vector3.Zero);
+        var pullBack = -along * CurrArrowLength;
         float stepTime = flightTime / SweepSteps;
 
         var previous = m_firePos + head;
         for (int step = 1; step <= SweepSteps; step++)
         {
             var current = Vector3.Lerp(m_firePos, m_fireDestPos, (float)step / SweepSteps) + head;
-            if (CheckValidCollision(shot.listResults, current, previous, (step - 1) * stepTime, stepTime, -along * CurrArrowLength))
+            if (CheckValidCollision(shot.listResults, current, previous, (step - 1) * stepTime, stepTime, pullBack))
             {
                 shot.lifeTime = shot.listResults[^1].hitTime;
                 break;
@@ -106,7 +109,8 @@ public sealed partial class Shooter
         {
             if (TryFindOwnTarget(hit.Collider, out var target))
             {
-                results.Add(ShootResult.GetData(target, hit.Point + pullBack, time + hit.Distance / length * stepTime, target.GetScore()));
+                float hitTime = time + hit.Distance / length * stepTime;
+                results.Add(ShootResult.GetData(target, hit.Point + pullBack, hitTime, target.GetScore()));
                 return true;
             }
         }
@@ -135,8 +139,8 @@ public sealed partial class Shooter
         return target is not null;
     }
 
-    Vector3 Bent(Vector3 direction, Vector3 sighted) => direction
-        + Ballistics.Bend(Vector3.Distance(sighted, FireStartPos), WindManager.Instance.GetActivatedWind(), Battle.EquipmentBuffs);
+    Vector3 Bent(Vector3 direction, Vector3 sighted) => direction + Ballistics.Bend(
+        Vector3.Distance(sighted, FireStartPos), WindManager.Instance.GetActivatedWind(), Battle.EquipmentBuffs);
 
     float FlightTimeTo(Vector3 destination) => ArrowObject.GetTotalFlightTime(m_firePos, destination, Participant.ArrowSpeed);
 

@@ -165,7 +165,8 @@ public sealed partial class Shooter : BindableComponent
     {
         Battle.ResetEquipmentBuff(PlayerCharacter.Instance.Equipment);
         if (Battle.EquipmentBuffs.GetValueOrDefault(BuffType.Focal) is > 0 and var focal)
-            shooteStateInfo = shooteStateInfo with { shoote = shooteStateInfo.shoote with { fieldOfView = FocalToFieldOfView / focal } };
+            shooteStateInfo =
+                shooteStateInfo with { shoote = shooteStateInfo.shoote with { fieldOfView = FocalToFieldOfView / focal } };
 
         float powBowSpeed = (Battle.EquipmentBuffs.GetValueOrDefault(BuffType.Power) + 1) * GlobalStaticVariable.BowSpeedRatio;
         shooteBackAimTime *= powBowSpeed;

@@ -1,6 +1,8 @@
 namespace Vorlane.Tovalin;
 
-/// <summary>A battle scene's cameras. It switches to the follow camera at the release, and announces when the shot is complete.</summary>
+/// <summary>
+/// A battle scene's cameras. It switches to the follow camera at the release, and announces when the shot is complete.
+/// </summary>
 public sealed class CameraManager : Component
 {
     const float BlinkSeconds = 0.2f;
@@ -88,7 +90,8 @@ public sealed class CameraManager : Component
 
     public void OnCollision(HitEventEvent e)
     {
-        if (e.data.target is { Object.Tag: TargetObject.RingTag, score: > 0 } ring && ring.TryGetComponent<MeshRenderer>(out var overlay))
+        if (e.data.target is { Object.Tag: TargetObject.RingTag, score: > 0 } ring
+            && ring.TryGetComponent<MeshRenderer>(out var overlay))
             tween = Blink(overlay);
 
         if (m_currCamera is null)

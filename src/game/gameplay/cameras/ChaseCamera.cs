@@ -2,7 +2,9 @@ using static Vorlane.CommonDefines;
 
 namespace Vorlane.Tovalin;
 
-/// <summary>A follow camera that travels from behind the archer to the target, then closes in on the hit and hands back.</summary>
+/// <summary>
+/// A follow camera that travels from behind the archer to the target, then closes in on the hit and hands back.
+/// </summary>
 public abstract class ChaseCamera : IGameCamera
 {
     const float SlowMotionSeconds = 1.5f;

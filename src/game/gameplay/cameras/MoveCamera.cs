@@ -31,7 +31,8 @@ public sealed class MoveCamera : ChaseCamera
         m_moveTime = (Vector3.Distance(shot.startPos, shot.destPos) + ExtraDistance) / shot.fVelocity;
     }
 
-    protected override IEnumerator<Wait> coMoveUpdate() => Travel(new Bezier(m_startPos, m_targetPos, m_targetPos).GetPointAtTime);
+    protected override IEnumerator<Wait> coMoveUpdate() =>
+        Travel(new Bezier(m_startPos, m_targetPos, m_targetPos).GetPointAtTime);
 
     protected override IEnumerator<Wait> coUpdateCollisionMoveTarget() =>
         CloseIn(() => Head?.Position, () => (m_currTargetTrans?.Position ?? m_nearTargetPos) - StandOff, HoldSeconds);

@@ -85,11 +85,13 @@ public sealed class Orvel_CameraPath : Component
         var (leaving, arriving) = (from.position + from.handlenext, to.position + to.handleprev);
         float t = from.positionCurve.Evaluate(progress);
         return Maths.Lerp(
-            new Bezier(from.position, leaving, arriving).GetPointAtTime(t), new Bezier(leaving, arriving, to.position).GetPointAtTime(t), t);
+            new Bezier(from.position, leaving, arriving).GetPointAtTime(t),
+            new Bezier(leaving, arriving, to.position).GetPointAtTime(t), t);
     }
 
     public Quaternion GetLerpRotation(int index, float progress) =>
-        Quaternion.Lerp(points[index].rotation, points[GetNextIndex(index)].rotation, points[index].rotationCurve.Evaluate(progress));
+        Quaternion.Lerp(points[index].rotation, points[GetNextIndex(index)].rotation,
+            points[index].rotationCurve.Evaluate(progress));
 
     protected override void OnCreate()
     {

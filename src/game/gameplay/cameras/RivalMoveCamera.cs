@@ -11,19 +11,22 @@ public sealed class RivalMoveCamera : ChaseCamera
     public override void Off()
     {
         base.Off();
-        (GetCamera().FieldOfView, Transform.Position, Transform.LocalEulerAngles) = (originalFieldView, originalPos, originalRotate);
+        (GetCamera().FieldOfView, Transform.Position, Transform.LocalEulerAngles) =
+            (originalFieldView, originalPos, originalRotate);
     }
 
     /// <summary>A shorter close-up than the usual one.</summary>
     public IEnumerator<Wait> coUpdateCollision() => CloseInBehindArrow(-m_targetLength * 3, holdSeconds: 0.5f);
 
     protected override void OnCreate() =>
-        (originalFieldView, originalPos, originalRotate) = (GetCamera().FieldOfView, Transform.Position, Transform.LocalEulerAngles);
+        (originalFieldView, originalPos, originalRotate) =
+            (GetCamera().FieldOfView, Transform.Position, Transform.LocalEulerAngles);
 
     protected override void Stage(FollowedShot shot)
     {
         originalEndPos = shot.destPos;
-        m_startPos = shot.startPos + m_direction * m_startPosOffset + new Vector3(Rng.Range(-m_startSideRange, 0), m_startAddHeight, 0);
+        m_startPos = shot.startPos + m_direction * m_startPosOffset
+            + new Vector3(Rng.Range(-m_startSideRange, 0), m_startAddHeight, 0);
         m_targetPos = shot.destPos + m_direction * GlobalStaticVariable.HitBeforeFromMark
             + new Vector3(Rng.Range(-m_destSideRange, 0), m_destAddHeight, 0);
         m_targetLength = 0.8f;

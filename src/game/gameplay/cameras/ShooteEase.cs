@@ -22,7 +22,8 @@ public static class ShooteEase
     public static float Linear(float variation, float elapsed, float delay, float offset) =>
         offset + variation * CalcProgress(elapsed, delay);
 
-    public static float Swing(float variation, float elapsed, float delay, float offset) => QuadOut(variation, elapsed, delay, offset);
+    public static float Swing(float variation, float elapsed, float delay, float offset) =>
+        QuadOut(variation, elapsed, delay, offset);
 
     public static float QuadIn(float variation, float elapsed, float delay, float offset) =>
         offset + variation * In(Quad, CalcProgress(elapsed, delay));

@@ -40,7 +40,8 @@ public class DragProcessor : Component
 
     protected override void OnUpdate()
     {
-        if (Input.Touches is [{ Phase: TouchPhase.Began } touch] && !IsIgnorePointOver && EventSystem.IsPointerOverUi(touch.FingerId))
+        if (Input.Touches is [{ Phase: TouchPhase.Began } touch] && !IsIgnorePointOver
+            && EventSystem.IsPointerOverUi(touch.FingerId))
             return;
 
         if (!IsActivated)

@@ -29,7 +29,8 @@ public sealed class GameInput : Component
     }
 
     /// <summary>The button went down in this frame.</summary>
-    public bool IsButtonDown(VirtualButton button) => EnableInput && (((buttons & ~lastButtons) | (swipes & ~lastSwipes)) & button) != 0;
+    public bool IsButtonDown(VirtualButton button) =>
+        EnableInput && (((buttons & ~lastButtons) | (swipes & ~lastSwipes)) & button) != 0;
 
     protected override void OnCreate()
     {

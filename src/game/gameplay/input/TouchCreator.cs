@@ -11,5 +11,6 @@ public sealed class TouchCreator
     public Vector2 position { get; set; }
     public Vector2 rawPosition { get; set; }
 
-    public Touch Create() => new(fingerId, phase, position, deltaPosition, deltaTime) { TapCount = tapCount, RawPosition = rawPosition };
+    public Touch Create() =>
+        new(fingerId, phase, position, deltaPosition, deltaTime) { TapCount = tapCount, RawPosition = rawPosition };
 }

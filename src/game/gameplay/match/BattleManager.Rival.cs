@@ -23,7 +23,9 @@ public sealed partial class BattleManager
     {
         var (lose, noCheat) = (Session.loseProbability, Session.noCheatProbability);
         float draw = Rng.Range(0, lose + noCheat + Session.winProbability);
-        attitude = draw <= lose ? AIGameProbability.Lose : draw <= lose + noCheat ? AIGameProbability.NoCheat : AIGameProbability.Win;
+        attitude = draw <= lose ? AIGameProbability.Lose
+            : draw <= lose + noCheat ? AIGameProbability.NoCheat
+            : AIGameProbability.Win;
     }
 
     /// <summary>The rival's score in normal time.</summary>

@@ -1,6 +1,8 @@
 namespace Vorlane.Tovalin;
 
-/// <summary>Turns its scene into a match: places the target, seats the participants, takes the stake and hands the turns over.</summary>
+/// <summary>
+/// Turns its scene into a match: places the target, seats the participants, takes the stake and hands the turns over.
+/// </summary>
 public sealed class BattleScreenPropertyLoad : RangeSetUp
 {
     const float PauseBeforeHandOver = 0.5f;

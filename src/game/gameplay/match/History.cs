@@ -36,5 +36,6 @@ public sealed class SingleHistory(params IReadOnlyList<Enum_SingleRewardType> re
 
     public bool GetChallengeCurrentStage(int stage) => stage == ClearedCount + 1;
 
-    public int GetChallengeCurrentStage(bool applyDefaultStage) => Math.Min(ClearedCount + (applyDefaultStage ? 1 : 0), rewards.Count);
+    public int GetChallengeCurrentStage(bool applyDefaultStage) =>
+        Math.Min(ClearedCount + (applyDefaultStage ? 1 : 0), rewards.Count);
 }

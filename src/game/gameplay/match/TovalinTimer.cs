@@ -65,7 +65,8 @@ public sealed class TovalinTimer : Component
         ChangeTimeScale(SlowMotion(timeScale, duration, is_enough_far));
 
     /// <summary>Switches to the second time scale after one real second; the other two arguments have no effect.</summary>
-    public void OnStartTimeScale(float fromTimeScale, float toTimeScale, float duration) => ChangeTimeScale(SwitchLater(toTimeScale));
+    public void OnStartTimeScale(float fromTimeScale, float toTimeScale, float duration) =>
+        ChangeTimeScale(SwitchLater(toTimeScale));
 
     public void OnRestoreTimeScale()
     {

@@ -22,7 +22,9 @@ public sealed class WindManager
 
     public Vector3 GetActivatedWind() => direction * WindRata;
 
-    /// <summary>Stores the direction and announces it at the given strength; the strength itself is <see cref="WindRata"/>.</summary>
+    /// <summary>
+    /// Stores the direction and announces it at the given strength; the strength itself is <see cref="WindRata"/>.
+    /// </summary>
     public void SetWind(Vector3 wind, float itemValue)
     {
         direction = wind;

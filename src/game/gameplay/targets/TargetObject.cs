@@ -1,6 +1,8 @@
 namespace Vorlane.Tovalin;
 
-/// <summary>One scoring part of a target: a ring of a board, or a part of an animal. 10 is a bullseye, more a head shot.</summary>
+/// <summary>
+/// One scoring part of a target: a ring of a board, or a part of an animal. 10 is a bullseye, more a head shot.
+/// </summary>
 public sealed class TargetObject : Component
 {
     public const string RingTag = CommonDefines.TARGET_COL_TAG;
@@ -17,7 +19,8 @@ public sealed class TargetObject : Component
     public bool Dead { get; private set; }
 
     /// <summary>The sum of the scores of the parts directly under the root.</summary>
-    public static int SumOfChildren(Transform? root) => root?.Children.Sum(child => child.GetComponent<TargetObject>()?.score ?? 0) ?? 0;
+    public static int SumOfChildren(Transform? root) =>
+        root?.Children.Sum(child => child.GetComponent<TargetObject>()?.score ?? 0) ?? 0;
 
     public int GetScore() => score;
 

@@ -13,9 +13,11 @@ public static partial class TovalinUtility
         return [.. Enumerable.Range(0, c_KEY_SIZE).Select(i => (byte)id[i % id.Length])];
     }
 
-    public static byte[]? EncryptTextToMemory(string text, byte[] iv) => WithCipher(cipher => cipher.EncryptCbc(ToByteArray(text), iv));
+    public static byte[]? EncryptTextToMemory(string text, byte[] iv) =>
+        WithCipher(cipher => cipher.EncryptCbc(ToByteArray(text), iv));
 
-    public static string? DecryptTextFromMemory(byte[] bytes, byte[] iv) => WithCipher(cipher => ToString(cipher.DecryptCbc(bytes, iv)));
+    public static string? DecryptTextFromMemory(byte[] bytes, byte[] iv) =>
+        WithCipher(cipher => ToString(cipher.DecryptCbc(bytes, iv)));
 
     /// <summary>Its own inverse.</summary>
     public static string XOR_EncryptDecrypt(string text, uint key) => string.Concat(text.Select(unit => (char)(unit ^ key)));

@@ -23,7 +23,8 @@ public static partial class TovalinUtility
 
     /// <summary>The category's rewarded video is ready to be shown.</summary>
     public static bool ADOpenable(AdCategory category) =>
-        GameDataSet.Instance.GetAdvertisementItemData(category) is { } item && AdvertisementManager.Instance.IsRewardVideoAvailable(item.AdSceneID);
+        GameDataSet.Instance.GetAdvertisementItemData(category) is { } item
+            && AdvertisementManager.Instance.IsRewardVideoAvailable(item.AdSceneID);
 
     public static void ShowRewardedVideo(AdCategory category, Action<AdsResult> ended) => AdvertisementManager.Instance.Show(
         GameDataSet.Instance.GetAdvertisementItemData(category)?.AdSceneID ?? "", (int)SAdsType.RewardedVideo, ended);
@@ -36,7 +37,8 @@ public static partial class TovalinUtility
 
     public static void OpenBannerAd()
     {
-        if (GlobalStaticVariable.isOpenBanner || GameDataSet.Instance.GetAdvertisementItemData(AdCategory.MainMenuBanner) is not { } banner)
+        if (GlobalStaticVariable.isOpenBanner
+            || GameDataSet.Instance.GetAdvertisementItemData(AdCategory.MainMenuBanner) is not { } banner)
             return;
 
         GlobalStaticVariable.isOpenBanner = true;
@@ -45,7 +47,8 @@ public static partial class TovalinUtility
 
     public static void CloseBannerAd()
     {
-        if (!GlobalStaticVariable.isOpenBanner || GameDataSet.Instance.GetAdvertisementItemData(AdCategory.MainMenuBanner) is not { } banner)
+        if (!GlobalStaticVariable.isOpenBanner
+            || GameDataSet.Instance.GetAdvertisementItemData(AdCategory.MainMenuBanner) is not { } banner)
             return;
 
         GlobalStaticVariable.isOpenBanner = false;

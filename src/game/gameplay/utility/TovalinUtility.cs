@@ -21,7 +21,8 @@ public static partial class TovalinUtility
             child.Object.Destroy();
     }
 
-    public static void SetParentSaveChildLocalTranform(Transform parent, Transform child) => child.SetParent(parent, keepWorldPose: false);
+    public static void SetParentSaveChildLocalTranform(Transform parent, Transform child) =>
+        child.SetParent(parent, keepWorldPose: false);
 
     /// <summary>For the object and everything below it.</summary>
     public static void SetTargetLayer(SceneObject root, int layer)
@@ -79,5 +80,6 @@ public static partial class TovalinUtility
 
     public static void SafeInvoke<T1, T2, T3>(Action<T1, T2, T3>? action, T1 a, T2 b, T3 c) => action?.Invoke(a, b, c);
 
-    public static void SafeInvoke<T1, T2, T3, T4>(Action<T1, T2, T3, T4>? action, T1 a, T2 b, T3 c, T4 d) => action?.Invoke(a, b, c, d);
+    public static void SafeInvoke<T1, T2, T3, T4>(Action<T1, T2, T3, T4>? action, T1 a, T2 b, T3 c, T4 d) =>
+        action?.Invoke(a, b, c, d);
 }
