@@ -50,8 +50,8 @@ public sealed class ProfileTests
             Assert.NotEqual(before, Player.UserIcon);
         }
 
-        Assert.Equal(Player.UserIcon, Assert.Single(RoleHeadIconBoxViewModel.Instance!.RoleHeadIconModels, head => head.IsActive)
-            .Icon);
+        var heads = RoleHeadIconBoxViewModel.Instance!.RoleHeadIconModels;
+        Assert.Equal(Player.UserIcon, Assert.Single(heads, head => head.IsActive).Icon);
         Assert.Equal(Player.UserIcon, game.Find("TopBar/Portrait").Require<Image>().Sprite?.Name);
         game.Escape();
         game.WaitUntilGone(ScreenPanelsContainer.RoleHeadIconBox);

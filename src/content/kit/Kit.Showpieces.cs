@@ -30,7 +30,8 @@ public static partial class Kit
             Icon(Icons.Cards, 62).At(Anchor.Left, -20, 2));
 
     /// <summary>The mark on what the player has chosen.</summary>
-    public static SceneObject TickMark() => Piece("TickMark", 44, 44, Glossy(Tone.Green, Round), Icon(Icons.Tick, 30));
+    public static SceneObject TickMark() =>
+        Piece("TickMark", 44, 44, Glossy(new(Color.White, Palette.Muted, Palette.Faint), Round), Icon(Icons.Tick, 34));
 
     /// <summary>Hides the screen behind a show.</summary>
     public static SceneObject Curtain() => Dimmer().Set<Shape>(dimmer => dimmer.Fill = Palette.Well.WithAlpha(0.96f));

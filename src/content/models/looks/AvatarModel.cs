@@ -9,6 +9,7 @@ sealed record AvatarModel(string Id, ArcherLook Look, Mesh Outfit, string Bow)
 
     static readonly Vector3 across = new(-1, 1, 1);
     static readonly Color skin = Color.Hex(0xfbcca3);
+    static readonly Paint blush = new(0xf59a88, 0xf9b09c) { Glow = 0.6f };
     static readonly Paint steel = new(0x8793a8, 0xe4ecf7);
 
     static readonly Mesh plinth = Mesh.Build(mesh =>
@@ -23,8 +24,8 @@ sealed record AvatarModel(string Id, ArcherLook Look, Mesh Outfit, string Bow)
             mesh => Cape(mesh, new(0x1a5a3a, 0x2f9a4a), hem: 0.8f)),
         Make("Avatar_Marlow", "Bow_Eclipse", 0x505c7c, 0x252243, Headgear.Hood(0x7a3fd0) + Fringe(0x2b2a45) + Mask,
             mesh => Cape(mesh, new(0x3a1c70, 0x7a3fd0), hem: 0.45f)),
-        Make("Avatar_Sigrid", "Bow_River", 0x338fe8, 0x1d3f7a, Headgear.Hair(0xffd93b) + Fringe(0xffd93b) + Braids(0xffd93b),
-            Furs),
+        Make("Avatar_Sigrid", "Bow_River", 0x338fe8, 0x1d3f7a,
+            Headgear.Hair(0xffd93b) + Fringe(0xffd93b) + Braids(0xffd93b), Furs),
         Make("Avatar_Aldric", "Bow_Sun", 0xc3cfe4, 0x6a7da5, Headgear.Helmet(0xe84343) + Visor, Armour),
     ];
 
@@ -37,15 +38,16 @@ sealed record AvatarModel(string Id, ArcherLook Look, Mesh Outfit, string Bow)
         figure.LeftHand.Transform.LocalPosition = new(-0.52f, 1.08f, 0.2f);
         figure.LeftHand.Add(new SceneObject("Bow", new Transform { LocalEulerAngles = new(6, -70, 0) },
             BowModel.Strung(BowDesign.All.First(design => design.Id == Bow))));
-        var stance =
-            new Transform { LocalPosition = new(0, -0.44f, 0), LocalEulerAngles = new(0, 180, 0), LocalScale = new(0.44f) };
-        return new("Figure", stance, figure.Root, new SceneObject("Outfit", new MeshRenderer(Outfit)),
+        return new("Figure",
+            new Transform { LocalPosition = new(0, -0.44f, 0), LocalEulerAngles = new(0, 180, 0), LocalScale = new(0.44f) },
+            figure.Root,
+            new SceneObject("Outfit", new MeshRenderer(Outfit)),
             new SceneObject("Plinth", new MeshRenderer(plinth)));
     }
 
-    static AvatarModel Make(string id, string bow, uint tunic, uint trousers, Action<MeshBuilder> headgear,
-        Action<MeshBuilder> outfit) =>
-        new(id, new(Color.Hex(tunic), Color.Hex(trousers), skin, headgear), Mesh.Build(outfit), bow);
+    static AvatarModel Make(
+        string id, string bow, uint tunic, uint trousers, Action<MeshBuilder> headgear, Action<MeshBuilder> outfit) =>
+        new(id, new(Color.Hex(tunic), Color.Hex(trousers), skin, headgear + Smile), Mesh.Build(outfit), bow);
 
     static Action<MeshBuilder> Fringe(Paint hair) => mesh => mesh.Mirrored(across, () =>
     {
@@ -55,9 +57,17 @@ sealed record AvatarModel(string Id, ArcherLook Look, Mesh Outfit, string Bow)
 
     static Action<MeshBuilder> Braids(Paint hair) => mesh => mesh.Mirrored(across, () =>
     {
-        for (int plait = 0; plait < 6; plait++)
-            mesh.Sphere(new(0.138f - plait * 0.006f, -0.03f - plait * 0.052f, 0.06f + plait * 0.02f), 0.04f - plait * 0.002f, 6,
-                hair);
+        for (int i = 0; i < 6; i++)
+            mesh.Sphere(new(0.138f - i * 0.006f, -0.03f - i * 0.052f, 0.06f + i * 0.02f), 0.04f - i * 0.002f, 6, hair);
+    });
+
+    // Seen this close, the figure's plain face wants a glint in the eye, cheeks, and corners to its mouth.
+    static void Smile(MeshBuilder mesh) => mesh.Mirrored(across, () =>
+    {
+        mesh.Sphere(new(0.055f, 0.012f, 0.139f), new Vector3(0.022f, 0.029f, 0.014f), 10, Palette.Ink);
+        mesh.Sphere(new(0.058f, 0.023f, 0.152f), 0.007f, 6, ((Paint)Color.White).Glowing);
+        mesh.Sphere(new(0.085f, -0.04f, 0.116f), new Vector3(0.026f, 0.018f, 0.012f), 8, blush);
+        mesh.Rod(new(0.022f, -0.076f, 0.134f), new(0.044f, -0.06f, 0.136f), 0.0055f, 5, 0xa5503c);
     });
 
     static void Mask(MeshBuilder mesh) => mesh.Sphere(new(0, -0.085f, 0.035f), new Vector3(0.145f, 0.085f, 0.15f), 10, 0x303a56);
@@ -91,8 +101,8 @@ sealed record AvatarModel(string Id, ArcherLook Look, Mesh Outfit, string Bow)
     {
         Cape(mesh, new(0xa82433, 0xe84343), hem: 0.35f);
         mesh.Mirrored(across, () => mesh.Sphere(new(0.235f, 1.42f, 0), new Vector3(0.13f, 0.1f, 0.125f), 8, steel));
+        Vector2[] crest = [new(0, 0), new(-0.1f, 0.12f), new(-0.1f, 0.26f), new(0.1f, 0.26f), new(0.1f, 0.12f)];
         using (mesh.At(new(0, 1.07f, 0.145f)))
-            mesh.Extrude([new(0, 0), new(-0.1f, 0.12f), new(-0.1f, 0.26f), new(0.1f, 0.26f), new(0.1f, 0.12f)], 0.03f, 0x338fe8,
-                0xffd24a);
+            mesh.Extrude(crest, 0.03f, 0x338fe8, 0xffd24a);
     }
 }

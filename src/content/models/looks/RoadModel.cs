@@ -18,8 +18,8 @@ sealed record RoadModel(string Id, Mesh Island)
         Make("Road_Carpet", 0x9fb0d6, 0x6a7da5, RoyalCarpet),
     ];
 
-    public SceneObject Build() =>
-        new("Road", new Transform { LocalPosition = new(0, -0.14f, 0), LocalScale = new(0.58f / Radius) },
+    public SceneObject Build() => new("Road",
+        new Transform { LocalPosition = new(0, -0.14f, 0), LocalScale = new(0.58f / Radius) },
         new MeshRenderer(Island),
         Rig.Node("Face", new(0, TargetHeight, TargetDepth), new MeshRenderer(RingBoard.Large.Face)),
         Rig.Node("Straw", new(0, TargetHeight, TargetDepth), new MeshRenderer(RingBoard.Large.Straw)));
@@ -28,8 +28,7 @@ sealed record RoadModel(string Id, Mesh Island)
     {
         mesh.Cylinder(new(0, -0.3f, 0), Radius, 0.3f, 24, ground);
         mesh.Lathe(default, [new(0, -2.6f), new(Radius * 0.6f, -1.9f), new(Radius * 0.93f, -0.9f), new(Radius * 0.96f, -0.3f)],
-            12,
-            soil with { Mottle = 0.08f, Glow = 0.3f });
+            12, soil with { Mottle = 0.08f, Glow = 0.3f });
         mesh.Mirrored(across,
             () => mesh.Beam(new(0.9f, 0, TargetDepth + 0.3f), new(0.3f, TargetHeight, TargetDepth + 0.35f), 0.2f));
         lane(mesh);
@@ -72,12 +71,12 @@ sealed record RoadModel(string Id, Mesh Island)
 
     static void CobbledWay(MeshBuilder mesh)
     {
+        var stone = new Paint(0x8d97ad, 0xd0d7e6);
         Lane(mesh, 0x596279, HalfWidth + 0.1f);
         for (int row = 0; row < 14; row++)
         {
             for (float x = -0.84f + row % 2 * 0.28f; x < 0.9f; x += 0.56f)
-                mesh.Sphere(new(x, 0.04f, row * 0.6f - 4.4f), new Vector3(0.3f, 0.13f, 0.31f), 6, new Paint(0x8d97ad, 0xd0d7e6),
-                    rough: 0.12f);
+                mesh.Sphere(new(x, 0.04f, row * 0.6f - 4.4f), new Vector3(0.3f, 0.13f, 0.31f), 6, stone, rough: 0.12f);
         }
 
         Verges(mesh, 3, 2.4f, () => mesh.StoneLamp(0xffd76a));

@@ -11,6 +11,8 @@ public sealed class AvatarViewModel : ScreenViewModel<AvatarViewModel>
 
     AvatarItemModel currentAvaterItem = Bag.AvaterItemList[0];
 
+    public bool inAvatarPanel { get; private set; }
+
     public bool EnableAvatarTab { get; set => SetProperty(ref field, value); }
     public bool EnableTrailTab { get; set => SetProperty(ref field, value); }
     public bool EnableRoadTab { get; set => SetProperty(ref field, value); }
@@ -51,7 +53,7 @@ public sealed class AvatarViewModel : ScreenViewModel<AvatarViewModel>
 
     protected override void OnSetUp()
     {
-        OnState(MainMenuStateName.AvatarPanel, OnEnterPanel);
+        OnState(MainMenuStateName.AvatarPanel, OnEnterPanel, OnExitPanel);
         Client.ReplySelectCharacterEvent += OnReplySelectCharacterEvent;
         Client.ReplyBuyItemEvent += OnReplyBuyItemEvent;
         ChangeTab(AvatarPanelTabType.Avatar);
@@ -82,6 +84,7 @@ public sealed class AvatarViewModel : ScreenViewModel<AvatarViewModel>
 
     void OnEnterPanel()
     {
+        inAvatarPanel = true;
         currentAvaterItem = Bag.CurrentAvaterItem ?? currentAvaterItem;
         currentAvaterItem.IsEquiped = true;
         CalculateOwnAmount();
@@ -91,6 +94,8 @@ public sealed class AvatarViewModel : ScreenViewModel<AvatarViewModel>
             item.NotifyPropertyChanged(nameof(item.CanClaim));
         NotifyPropertiesChanged(nameof(AvatarGradeLabel), nameof(EquippedItem));
     }
+
+    void OnExitPanel() => inAvatarPanel = false;
 
     void CloseCurrentPanel()
     {

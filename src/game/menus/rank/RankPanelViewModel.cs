@@ -16,6 +16,9 @@ public sealed class RankPanelViewModel : ViewModel<RankPanelViewModel>
     /// <summary>The icons of the made-up rows: at least one for each row.</summary>
     public required SpriteTable spriteTable;
 
+    /// <summary>Never raised: the screen follows <see cref="RankModels"/>.</summary>
+    public event Action? ViewChanged { add { } remove { } }
+
     /// <summary>Best first.</summary>
     public ObservableList<RankItemModel> RankModels { get; } = [];
 

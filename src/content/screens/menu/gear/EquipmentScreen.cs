@@ -111,19 +111,19 @@ public static class EquipmentScreen
             .With(new HorizontalScrollSnapBinder
             {
                 sourcePath = nameof(Model.ChangeEndPage),
-                changeSourcePath = nameof(Model.ChangePage)
+                changeSourcePath = nameof(Model.ChangePage),
             });
         model.scrollSnap = pager.Require<HorizontalScrollSnap>();
         model.scrollSnap.TransitionSpeed = 16;
-        return Kit.Group("Cards", Kit.Well().Fill(16, 6, 16, 6), pager.Fill(122, 0, 122, 0), Kit.PageArrows(pager)
-            .Fill(34, 0, 34, 0));
+        return Kit.Group("Cards",
+            Kit.Well().Fill(16, 6, 16, 6), pager.Fill(122, 0, 122, 0), Kit.PageArrows(pager).Fill(34, 0, 34, 0));
     }
 
     static SceneObject Card()
     {
         var card = Kit.ItemCard(
-            Bound(nameof(Piece.FrameIcon), "Frame_{0}"), Bound(nameof(Piece.Icon)), Bound(nameof(Piece.Level))
-                .In("LevelFormat"), 140);
+            Bound(nameof(Piece.FrameIcon), "Frame_{0}"), Bound(nameof(Piece.Icon)),
+            Bound(nameof(Piece.Level)).In("LevelFormat"), 140);
         return Kit.Group("Card", card).Sized(140, 175).OnTap(nameof(Piece.SelectEquipmentCommand)).With(
             Kit.Group("Lacking", new Shape { Fill = Palette.Well.WithAlpha(0.55f), Radius = 20, Inset = new(4) },
                 Kit.Icon(Icons.Lock, 52).At(Anchor.TopRight, -4, -8)).ShownWhen(nameof(Piece.State), EquipmentState.NoHave),

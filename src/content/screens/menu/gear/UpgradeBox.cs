@@ -62,8 +62,8 @@ public static class UpgradeBox
         new() { path = triggerPath, parameterType = AnimatorBinder.ParameterType.Trigger, parameterName = clip.Name };
 
     static SceneObject CardAt(string levelPath) =>
-        Kit.ItemCard(Bound(nameof(Model.FrameIcon), "Frame_{0}"), Bound(nameof(Model.Icon)), Bound(levelPath)
-            .In("LevelFormat"), 270);
+        Kit.ItemCard(Bound(nameof(Model.FrameIcon), "Frame_{0}"), Bound(nameof(Model.Icon)),
+            Bound(levelPath).In("LevelFormat"), 270);
 
     static SceneObject WhenComplete(params ReadOnlySpan<ScenePart> parts) =>
         Kit.Group("Complete", parts).ShownWhen(nameof(Model.CurUpgradeState), Stage.Complete);

@@ -39,12 +39,10 @@ public static class LevelMapScreen
 
     static SceneObject Heading(Model levels, CanvasPrinterController map)
     {
-        var heading = LevelPieces.ChapterHeading().Reads(null);
         return Kit.Group("Overlay",
-            heading,
+            LevelPieces.ChapterHeading().About(nameof(Model.MapChapter)),
             Arrow(Icons.Left, -1).At(Anchor.TopLeft, 18, -22).Named("Previous"),
-            Arrow(Icons.Right, 1).At(Anchor.TopRight, -18, -22).Named("Next"))
-            .OnValue<StoryChapter>(nameof(Model.MapChapter), chapter => heading.Require<DataContext>().Source = chapter);
+            Arrow(Icons.Right, 1).At(Anchor.TopRight, -18, -22).Named("Next"));
 
         SceneObject Arrow(string icon, int step) => Kit.IconButton(Tone.Blue, icon, 76)
             .OnTap(() => map.GlideTo(Neighbour(levels.MapChapter, step)?.Levels[0].LevelID ?? 0))

@@ -25,9 +25,8 @@ public static class LookPreviewBox
     static SceneObject Mission() => Kit.Card(
         Kit.Icon(Icons.Missions, 100).At(Anchor.Left, 18, 2),
         Kit.Label(Bound(nameof(Model.ConditionFormatText)), 28).At(Anchor.TopRight, -20, -12, 426, 72),
-        Kit.Progress(
-            Tone.Green, nameof(AvatarMissionItemModel.Progress), Bound(nameof(AvatarMissionItemModel.CurrentProgressFormatDesc)),
-            426, 42)
+        Kit.Progress(Tone.Green, nameof(AvatarMissionItemModel.Progress),
+            Bound(nameof(AvatarMissionItemModel.CurrentProgressFormatDesc)), 426, 42)
             .At(Anchor.BottomRight, -20, 26).About(nameof(Model.Mission)))
         .Named("Mission");
 }

@@ -31,7 +31,7 @@ public static class LooksScreen
 
     /// <summary>The model, name and grade of the item that a property holds, lit in the colour of its grade.</summary>
     public static SceneObject Stage(string itemPath, float size) => Kit.Spotlight(out var light,
-        Showcase.Panel(size, size * 0.9f, Bound(nameof(Item.AssetName))).At(Anchor.Bottom, 0, 6),
+        Showcase.Panel(size, size * 0.9f, Bound(nameof(Item.AssetName))).At(Anchor.Bottom, 0, size / 24),
         Kit.Title(BoundKey(Row + nameof(CharacterItemData.Name)), 42).OnOneLine().At(Anchor.Top, 0, -8).Named("Name"),
         Kit.Label(BoundKey(nameof(Item.GradeName)), 26).At(Anchor.Top, 0, -64).Keep(out var caption))
         .OnValue<CharacterGrade>(Row + nameof(CharacterItemData.Grade), grade =>

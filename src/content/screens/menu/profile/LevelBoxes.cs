@@ -26,8 +26,8 @@ public static class LevelBoxes
         .Sized(580, 130).Named("Level").Reads(Model.BindingName).OnTap(nameof(Model.OpenInfoCommand));
 
     static SceneObject Experience(float width) => Kit.Group("Experience",
-        Kit.Progress(Tone.Blue, nameof(MainMenuViewModel.EmpiricalProgress), Bound(nameof(MainMenuViewModel.Level))
-            .In("LevelFormat"), width, 40))
+        Kit.Progress(Tone.Blue, nameof(MainMenuViewModel.EmpiricalProgress),
+            Bound(nameof(MainMenuViewModel.Level)).In("LevelFormat"), width, 40))
         .Sized(width, 40).Reads(MainMenuViewModel.BindingName);
 
     static SceneObject NextLevel() =>

@@ -8,8 +8,8 @@ public static class ProfileBox
     public static void AddTo(ShellFrame frame)
     {
         var model = frame.Model(new Model { spriteTable = SpriteTables.Of("heads") });
-        frame.Box(Kit.Box(ScreenPanelsContainer.RoleHeadIconBox, Model.BindingName, "Profile_Title", nameof(Model.BackCommand),
-            824,
+        frame.Box(Kit.Box(
+            ScreenPanelsContainer.RoleHeadIconBox, Model.BindingName, "Profile_Title", nameof(Model.BackCommand), 824,
             Kit.Portrait(nameof(Model.Icon), 176).At(Anchor.TopLeft),
             Name(model).At(Anchor.TopRight, 0, -4, 388, 172),
             LevelBoxes.Summary().At(Anchor.Top, 0, -192),

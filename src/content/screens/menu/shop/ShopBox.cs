@@ -54,9 +54,8 @@ public static class ShopBox
     }
 
     /// <param name="reward">The path to a <see cref="RewardItemModel"/> and a dot, unless that is the view model.</param>
-    static SceneObject Content(string reward = "") => Kit.Pill(
-        Kit.Amount(Bound(reward + nameof(RewardItemModel.IconName)), Bound(reward + nameof(RewardItemModel.Count), Thousands), 20)
-            .Fill())
+    static SceneObject Content(string reward = "") => Kit.Pill(Kit.Amount(
+        Bound(reward + nameof(RewardItemModel.IconName)), Bound(reward + nameof(RewardItemModel.Count), Thousands), 20).Fill())
         .Sized(132, 28);
 
     static SceneObject RemoveAds() => Special(NoAds, Tone.Purple, nameof(ShopItemModel.ItemName),
