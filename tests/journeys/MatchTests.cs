@@ -1,4 +1,3 @@
-using Newtonsoft.Json.Linq;
 using Vorlane.Tovalin.Content;
 using Vorlane.Tovalin.Tools;
 
@@ -209,18 +208,7 @@ public sealed class MatchTests : IDisposable
         }
         while (BattleScreenPropertyLoad.Instance?.leftPlayer.IsLocalPlayer != sitsLeft);
 
-        var battle = BattleManager.Instance;
-        var always = new Range { MinValue = RivalScore, MaxValue = RivalScore };
-        battle.CurSessionItem = Changed(battle.CurSessionItem, new { fetchGachaBoxProperity = 2 });
-        battle.CurSessionDataItem = Changed(battle.CurSessionDataItem,
-            new { winScoreRange = always, noCheatScoreRange = always, loseScoreRange = always, extraGameScoreRange = always });
-
-        static T? Changed<T>(T? row, object changes) where T : class, new()
-        {
-            var json = JObject.FromObject(row ?? new());
-            json.Merge(JObject.FromObject(changes));
-            return json.ToObject<T>();
-        }
+        game.RigMatch(RivalScore);
     }
 
     void DrawThreeRounds()

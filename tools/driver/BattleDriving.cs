@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Vorlane.Tovalin.Content;
 
 namespace Vorlane.Tovalin.Tools;
@@ -36,6 +37,16 @@ public static class BattleDriving
             game.Load(session.scene);
         }
 
+        /// <summary>Takes the luck out of the running match: the rival always shoots that score, and a win brings a box.</summary>
+        public void RigMatch(int rivalScore)
+        {
+            var battle = BattleManager.Instance;
+            var only = new Range { MinValue = rivalScore, MaxValue = rivalScore };
+            battle.CurSessionItem = Changed(battle.CurSessionItem, new { fetchGachaBoxProperity = 2 });
+            battle.CurSessionDataItem = Changed(battle.CurSessionDataItem,
+                new { winScoreRange = only, noCheatScoreRange = only, loseScoreRange = only, extraGameScoreRange = only });
+        }
+
         /// <summary>Starts a story level, locked or not, as the level map does.</summary>
         /// <param name="index">From 1.</param>
         public void StartLevel(int index)
@@ -66,5 +77,13 @@ public static class BattleDriving
             Scenes.Load(scene);
             game.WaitForScene(scene);
         }
+    }
+
+    /// <summary>A copy, because a table's rows cannot be written.</summary>
+    static T? Changed<T>(T? row, object changes) where T : class, new()
+    {
+        var json = JObject.FromObject(row ?? new());
+        json.Merge(JObject.FromObject(changes));
+        return json.ToObject<T>();
     }
 }

@@ -30,7 +30,7 @@ public sealed class ArenasTour : Tour
     }
 }
 
-/// <summary>The states of the versus screen, to a victory and to a defeat.</summary>
+/// <summary>The states of the versus screen, to a victory, through extra time and to a defeat.</summary>
 public sealed class MatchTour : Tour
 {
     public override DriverOptions Options => new DriverOptions().PastTutorial();
@@ -73,6 +73,17 @@ public sealed class MatchTour : Tour
         archer.PlayToEnd();
         game.WaitForEndPanel();
         Shot("victory");
+
+        game.StartMatch();
+        game.RigMatch(rivalScore: 8);
+        for (int arrow = 0; arrow < 6; arrow++)
+            archer.Shoot(ring: 8);
+        game.WaitUntil(() => game.Match.IsExtraTimeGame, timeout: 40);
+        game.Wait(0.9f);
+        Shot("extra-time");
+        archer.PlayToEnd(ring: 9);
+        game.WaitForEndPanel();
+        Shot("extra-time-victory");
 
         game.StartMatch();
         archer.Shoot(ring: 0);

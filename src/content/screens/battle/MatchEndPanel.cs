@@ -45,7 +45,7 @@ static class MatchEndPanel
         Kit.Label(Bound(nameof(Model.SelfRoleName)), 22).OnOneLine().At(Anchor.Centre, -170, -50, 170, 30),
         Kit.Label(Bound(nameof(Model.RivalRoleName)), 22).OnOneLine().At(Anchor.Centre, 170, -50, 170, 30),
         Tally(nameof(Model.SelfWinCount), nameof(Model.RivalWinCount), 64, Palette.Gold).At(0, 18),
-        Kit.Group("ExtraTime", Kit.Icon(Icons.Clock, 30).At(-74, 0),
+        Kit.Group("ExtraTime", Kit.Icon(Icons.Target, 30).At(-74, 0),
             Tally(nameof(Model.SelfRoundScore), nameof(Model.RivalRoundScore), 28, Color.White))
             .Sized(0, 0).At(0, -42).ShownWhen(nameof(Model.IsExtraTimeGame)))
         .Along(Anchor.Top, 136);
