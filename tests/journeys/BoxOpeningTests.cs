@@ -60,6 +60,23 @@ public sealed class BoxOpeningTests : IDisposable
         Assert.False(game.Sees("Card3") || game.Sees("Cards/Face"));
     }
 
+    [Fact]
+    public void A_box_bought_while_another_lies_open_starts_closed_and_costs_the_first_one_nothing()
+    {
+        var before = Wealth;
+        game.Tap("Slot0/Fetch");
+        game.BurstBox();
+        var cards = Cards;
+
+        GachaBoxViewModel.Instance?.OpenGachaBox(null, "FreeWood");
+        game.Wait(1);
+        Assert.Equal(game.PositionOf("GachaBoxMenu/Chest"), game.PositionOf("GachaBoxMenu/Lid"));
+        Assert.Equal(Add(before, cards), Wealth);
+
+        game.EmptyBox();
+        Assert.True(game.Sees("Slot0/Empty"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

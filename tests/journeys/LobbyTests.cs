@@ -136,7 +136,8 @@ public sealed class LobbyTests
         Assert.Equal("ArenaMenu", ScreenState);
     }
 
-    static Driver Open(Action<Player, Inventory, State> edit) => Driver.AtMainMenu(new() { Prepare = _ => PreparedSave.Write(edit) });
+    static Driver Open(Action<Player, Inventory, State> edit) =>
+        Driver.AtMainMenu(new() { Prepare = _ => PreparedSave.Write(edit) });
 
     static Driver WithBoxes(params (int Key, string Box)[] boxes) => Open((_, _, state) =>
     {

@@ -93,6 +93,19 @@ public sealed class NewPlayerTests
     }
 
     [Fact]
+    public void The_first_match_cannot_be_left_before_the_tutorial_has_shown_its_box()
+    {
+        using var game = new Driver(new() { Prepare = StartIn(GuideStageType.Battle) });
+        game.FollowTutorial(pausesAt: step => step == Step.Battleing);
+        new Archer(game).PlayToEnd(ring: 10);
+        game.Tap("EndPanel/Menu");
+
+        Assert.Equal(Step.Battleing, TutorialGuideManager.Instance?.GetGuideStepType());
+        game.WaitFor("Speech");
+        game.FollowTutorial();
+    }
+
+    [Fact]
     public void Training_after_a_staked_match_costs_nothing()
     {
         using var game = Driver.AtMainMenu();

@@ -5,6 +5,9 @@ namespace Vorlane.Tovalin.Tools;
 /// <summary>Does what the tutorial asks, as a new player would.</summary>
 public static class TutorialDriving
 {
+    static (GuideStageType?, Step?) Place =>
+        (TutorialGuideManager.Instance?.CurrentStage, TutorialGuideManager.Instance?.GetGuideStepType());
+
     extension(Driver game)
     {
         /// <summary>Waits until a step shows, and names it; the last word counts as <see cref="Step.None"/>.</summary>
@@ -25,9 +28,9 @@ public static class TutorialDriving
                 if (pausesAt?.Invoke(step) == true)
                     return;
 
-                var stage = TutorialGuideManager.Instance?.CurrentStage;
+                var place = Place;
                 Obey(game, step, wins);
-                game.WaitUntil(() => TutorialGuideManager.Instance is { } guide && (guide.GetGuideStepType(), guide.CurrentStage) != (step, stage));
+                game.WaitUntil(() => Place != place);
                 game.Wait(0.3f);
             }
         }

@@ -17,7 +17,8 @@ public static class ConfirmBox
 
             // With the purchase flag one of the buttons offers a video instead.
             Kit.Button(Tone.Blue, Bound(nameof(Model.NoText)), 228).Named("No").OnTap(nameof(Model.NoCommand))
-                .With(Kit.Group("Video", VideoMark().ShownWhen(nameof(Model.IsShowPurchase))).HiddenWhen(nameof(Model.IsVideoOnYes))),
+                .With(Kit.Group("Video", VideoMark().ShownWhen(nameof(Model.IsShowPurchase)))
+                    .HiddenWhen(nameof(Model.IsVideoOnYes))),
             Kit.Button(Tone.Green, Bound(nameof(Model.YesText)), 228).Named("Yes").OnTap(nameof(Model.YesCommand))
                 .With(VideoMark().ShownWhen(nameof(Model.IsVideoOnYes))))
             .Along(Anchor.Bottom, 92));

@@ -83,7 +83,14 @@ public sealed class TutorialGuideTests : IDisposable
                 stage = Crafting,
                 stepList =
                 [
-                    new() { stepType = Step.FirstShoote, targetValue = 1, ralateConditionStage = Crafting, savePoint = true, autoMoveNext = true },
+                    new()
+                    {
+                        stepType = Step.FirstShoote,
+                        targetValue = 1,
+                        ralateConditionStage = Crafting,
+                        savePoint = true,
+                        autoMoveNext = true,
+                    },
                     new() { stepType = Step.WindShoote, targetValue = 1, ralateConditionStage = Selling },
                 ],
             },
@@ -113,7 +120,8 @@ public sealed class TutorialGuideTests : IDisposable
 
     TutorialItemBinder Target(Step step, ConditionTutorialStage condition = ConditionTutorialStage.None)
     {
-        var target = new TutorialItemBinder { stage = Stage, step = step, isConditionTutorial = condition != 0, conditionStage = condition };
+        var target = new TutorialItemBinder { stage = Stage, step = step, conditionStage = condition };
+        target.isConditionTutorial = condition != ConditionTutorialStage.None;
         screen.Add(Kit.Card(target).At(Anchor.TopLeft, 10, -100 * (int)step));
         game.Step(2);
         return target;

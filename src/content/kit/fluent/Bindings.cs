@@ -72,8 +72,11 @@ public static class Bindings
         public SceneObject ShownWhen<T>(string path, Func<T?, bool> test) =>
             piece.OnValue<T>(path, value => piece.Active = test(value));
 
-        /// <summary>Shown while something holds that no view model announces. It is asked each frame, by a group around the piece.</summary>
-        public SceneObject ShownWhile(Func<bool> holds) => Kit.Group($"{piece.Name}Holder", piece, new EachFrame(() => piece.Active = holds()));
+        /// <summary>
+        /// Shown while something holds that no view model announces. It is asked each frame, by a group around the piece.
+        /// </summary>
+        public SceneObject ShownWhile(Func<bool> holds) =>
+            Kit.Group($"{piece.Name}Holder", piece, new EachFrame(() => piece.Active = holds()));
 
         /// <summary>Shown while a number is at least <paramref name="least"/>.</summary>
         public SceneObject ShownFrom(string path, int least) => piece.With(new IntSelector

@@ -21,11 +21,14 @@ public static class BoxOpeningScreen
             table.ShownWhen(StatePath, Phase.WaitOpendDetail, Phase.DetailAllOpend),
             Kit.Group("Turning",
                 Heading(nameof(TranslationID.GachaBoxHighPanel_Content_Content_GachaDetail_Title_Tip)),
-                Action("RevealAll", Tone.Blue, nameof(TranslationID.GachaBoxHighPanel_Content_Content_GachaDetail_OpenAll_Text), nameof(Model.ShowAllGachaReward)))
+                Action("RevealAll", Tone.Blue, nameof(TranslationID.GachaBoxHighPanel_Content_Content_GachaDetail_OpenAll_Text),
+                    nameof(Model.ShowAllGachaReward)))
                 .ShownWhen(StatePath, Phase.WaitOpendDetail),
             Kit.Group("Done",
                 Heading("Opening_Yours"),
-                Action("Collect", Tone.Green, nameof(TranslationID.GachaBoxHighPanel_Content_Content_GachaDetail_ConfirmDetail_Text), nameof(Model.ConfirmDetailCommand)))
+                Action("Collect", Tone.Green,
+                    nameof(TranslationID.GachaBoxHighPanel_Content_Content_GachaDetail_ConfirmDetail_Text),
+                    nameof(Model.ConfirmDetailCommand)))
                 .ShownWhen(StatePath, Phase.DetailAllOpend),
             Kit.BackButton().At(Anchor.BottomLeft, 20, 46).OnTap(nameof(Model.BackCommand)))
             .OnEscape(nameof(Model.BackCommand)), tag: ScreenStateTag.Temporary);
@@ -35,7 +38,8 @@ public static class BoxOpeningScreen
     // The whole screen takes the click, and must not shrink under it.
     static SceneObject Invitation() => Kit.Group("OpenBox",
         Kit.Ribbon(Plain(""), "Gold").At(Anchor.Top, 0, -190).PopsIn().Keep(out var name)
-            .OnValue<Model.GachaBoxType>(nameof(Model.CurGachaBoxType), look => name.Part<Text>().Content = Localization.Text($"Box_{look}")),
+            .OnValue<Model.GachaBoxType>(nameof(Model.CurGachaBoxType),
+                look => name.Part<Text>().Content = Localization.Text($"Box_{look}")),
         Kit.Label("Opening_Click", 40).Sized(620, 60).At(0, -330).Pulses())
         .OnTap(nameof(Model.OpenGachaBoxCommand)).Set<Button>(button => button.Feedback = false);
 
@@ -52,7 +56,9 @@ public static class BoxOpeningScreen
     static SceneObject Place(int index, Transform box) => Kit.Group($"Card{index}", RewardCard.Build(box, delay: index * 0.16f))
         .Sized(RewardCard.Width, RewardCard.Height).ShownFrom(nameof(Model.RewardCount), index + 1);
 
-    static SceneObject BuyAgainBox() => Kit.Box(ScreenPanelsContainer.GachaBoxMessageBox, source: null, "Confirm", nameof(MessageBoxViewModel.NoCommand), 280,
+    static SceneObject BuyAgainBox() => Kit.Box(
+        ScreenPanelsContainer.GachaBoxMessageBox, source: null, "Confirm", nameof(MessageBoxViewModel.NoCommand), 280,
         Kit.Label(Bound(nameof(MessageBoxViewModel.MessageText)), 34).Fill(0, 0, 0, 110),
-        Kit.Button(Tone.Green, Bound(nameof(MessageBoxViewModel.YesText))).Named("Yes").At(Anchor.Bottom).OnTap(nameof(MessageBoxViewModel.YesCommand)));
+        Kit.Button(Tone.Green, Bound(nameof(MessageBoxViewModel.YesText))).Named("Yes").At(Anchor.Bottom)
+            .OnTap(nameof(MessageBoxViewModel.YesCommand)));
 }

@@ -2,7 +2,7 @@ using Model = Vorlane.Tovalin.GachaBoxViewModel;
 
 namespace Vorlane.Tovalin.Content;
 
-/// <summary>The box of the opening screen. It drops in, shakes harder and harder, loses its lid and makes room for the cards.</summary>
+/// <summary>The box of the opening screen. It drops in, shakes, loses its lid and makes room for the cards.</summary>
 static class BurstingBox
 {
     public const string Body = "Body";
@@ -48,9 +48,16 @@ static class BurstingBox
                 opened();
         };
         return Kit.Group("Box",
-            Kit.Group(Body, Kit.Rays(900).Named("Light"), Part("Box_{0}_Open").Named("Chest"), Part("Box_{0}_Lid").Named("Lid")).Sized(Size, Size),
+            Kit.Group(Body, Kit.Rays(900).Named("Light"), Part("Box_{0}_Open").Named("Chest"), Part("Box_{0}_Lid").Named("Lid"))
+                .Sized(Size, Size),
             Kit.Group(Blast, UiEffects.SparkleBurst(420), UiEffects.ConfettiBurst()).Hidden(),
             clips)
+            .OnValue<Model.GachaPanelState>(nameof(Model.CurrentPanelState), state =>
+            {
+                // Another box can be bought from the top bar while this screen is still up.
+                if (state == Model.GachaPanelState.WaitOpenGachaBox)
+                    clips.Play(Arrive.Name);
+            })
             .OnTrigger(nameof(Model.ShowKaiTrigger), () => clips.Play(Shake.Name))
             .OnTrigger(nameof(Model.OpenBoxTrigger), () =>
             {
@@ -64,6 +71,8 @@ static class BurstingBox
     static Keyframe[] Rattle(Func<int, float, float> valueAt)
     {
         const int steps = 24;
-        return [.. Enumerable.Range(0, steps + 1).Select(step => (Keyframe)(Model.ShakeSeconds * step / steps, valueAt(step, (float)step / steps)))];
+        return [.. Enumerable.Range(0, steps + 1).Select(step => KeyAt(step, (float)step / steps))];
+
+        Keyframe KeyAt(int step, float strength) => (Model.ShakeSeconds * strength, valueAt(step, strength));
     }
 }

@@ -33,14 +33,20 @@ static class RewardCard
             nameof(Model.TriggerEvent), Bound(nameof(Model.RewardIconName)),
             targetPath: nameof(Model.FlyItemType), countPath: nameof(Model.FlyCount)),
         new SkeletonAnimation { Clips = [Deal(box, delay), TurnAway, Leave] },
-        new SkeletonAnimationBinder { animationName = nameof(Model.SkeletonAnimationName), completeCB = nameof(Model.SkeletonCallBack) })
+        new SkeletonAnimationBinder
+        {
+            animationName = nameof(Model.SkeletonAnimationName),
+            completeCB = nameof(Model.SkeletonCallBack),
+        })
         .Reads(null);
 
     static AnimationClip Deal(Transform box, float delay)
     {
         Keyframe[] Flight(float from, float to) => [(delay, from), (delay + 0.42f, to, Ease.OutCubic)];
+        void Fly(Transform body, float way) => body.Position = Vector3.Lerp(box.Position, body.Parent?.Position ?? default, way);
+
         return new(Model.DealAnimation,
-            Track.Of<Transform>(Body, (body, way) => body.Position = Vector3.Lerp(box.Position, body.Parent?.Position ?? default, way), Flight(0, 1)),
+            Track.Of<Transform>(Body, Fly, Flight(0, 1)),
             Track.Scale(Body, Flight(0, 1)),
             Track.Turn(Body, Vector3.UnitZ, Flight(160, 0)),
             Track.ScaleX(Back, (0, 1)));
@@ -53,8 +59,10 @@ static class RewardCard
     {
         var glow = Kit.Glow(560);
         return Kit.Group("Face",
-            glow.OnValue<string>(nameof(Model.FxColor), quality => glow.Tinted(Glows.GetValueOrDefault(quality ?? "").WithAlpha(0.55f))),
-            Kit.ItemCard(Bound(nameof(Model.FxColor), "Frame_{0}"), Bound(nameof(Model.RewardIconName)), BoundKey(nameof(Model.RewardName)), Width),
+            glow.OnValue<string>(nameof(Model.FxColor),
+                quality => glow.Tinted(Glows.GetValueOrDefault(quality ?? "").WithAlpha(0.55f))),
+            Kit.ItemCard(Bound(nameof(Model.FxColor), "Frame_{0}"), Bound(nameof(Model.RewardIconName)),
+                BoundKey(nameof(Model.RewardName)), Width),
             Kit.Tag(Tone.Gold, Bound(nameof(Model.Count), Thousands).In("CountFormat")).Set<Text>(count => count.FontSize = 32)
                 .At(Anchor.TopRight, 14, 14, 140, 52).Named("Count").PopsIn(0.15f),
             UiEffects.SparkleBurst(200),

@@ -11,13 +11,15 @@ static class BoxSlots
     const string StatePath = nameof(Slot.battleGachaBoxState);
 
     // Each has a place of its own, so that the others stay put while the tutorial lifts one.
-    public static SceneObject Build() => Kit.Group("Slots", [.. Enumerable.Range(0, GlobalStaticVariable.MaxBattleGachaBox).Select(Build)]);
+    public static SceneObject Build() =>
+        Kit.Group("Slots", [.. Enumerable.Range(0, GlobalStaticVariable.MaxBattleGachaBox).Select(Build)]);
 
     static SceneObject Build(int key) => Kit.Group($"Slot{key}",
         Kit.EmptySlot(nameof(TranslationID.GachaBoxItem_Image__2__Text)).Fill().ShownWhen(StatePath, BattleGachaBoxState.No),
         Look(BattleGachaBoxState.Unlock, Tone.Slate,
             Box(),
-            Kit.Pill(Kit.Label(Bound(nameof(Slot.UnlockTime)), 20).OnOneLine().Fill(8, 0, 8, 0)).At(Anchor.TopRight, -6, -6, 84, 30),
+            Kit.Pill(Kit.Label(Bound(nameof(Slot.UnlockTime)), 20).OnOneLine().Fill(8, 0, 8, 0))
+                .At(Anchor.TopRight, -6, -6, 84, 30),
             Caption(nameof(TranslationID.ArenaMenu_Content_Middle_Top_Item_Text))),
         Look(BattleGachaBoxState.Unlocked, Tone.Blue,
             Box().Bobs(3),

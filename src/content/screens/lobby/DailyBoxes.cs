@@ -11,7 +11,8 @@ static class DailyBoxes
     public static SceneObject Free() => Card(
         "FreeBox", nameof(TranslationID.ArenaMenu_Content_Top_Left_Text), nameof(Model.FreeGachaBoxIcon),
         nameof(Model.FreeGachaBoxFetchState), nameof(Model.FetchFreeGachaBoxCommand),
-        waiting: Kit.Pill(Kit.Amount(Icons.Clock, Bound(nameof(Model.FreeGachaBoxTime)), 24).Fill(8, 0, 8, 0)).Sized(StatusWidth, 42),
+        waiting: Kit.Pill(Kit.Amount(Icons.Clock, Bound(nameof(Model.FreeGachaBoxTime)), 24).Fill(8, 0, 8, 0))
+            .Sized(StatusWidth, 42),
         open: Kit.PriceButton(Tone.Green, Icons.Video, nameof(TranslationID.ArenaMenu_Content_Top_Left_Fetch), StatusWidth, 54))
         .With(UiEffects.SparkleBurst(70).At(Anchor.Left, 62, 0).PlaysOn(nameof(Model.FreeGachaEffect)));
 
@@ -26,7 +27,8 @@ static class DailyBoxes
 
     static SceneObject Figure(Source text) => Kit.Label(text, 24).OnOneLine().Sized(26, 38);
 
-    static SceneObject Card(string name, string title, string iconPath, string statePath, string command, SceneObject waiting, SceneObject open) =>
+    static SceneObject Card(
+        string name, string title, string iconPath, string statePath, string command, SceneObject waiting, SceneObject open) =>
         Kit.Card(Tone.Panel,
             Kit.Group("Box",
                 Kit.Icon(Bound(iconPath), 104).ShownWhen(statePath, Phase.Normal),

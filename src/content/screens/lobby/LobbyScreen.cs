@@ -14,7 +14,8 @@ public static class LobbyScreen
             DailyBoxes.Free().At(Anchor.TopLeft, 12, -126),
             DailyBoxes.ForMatches().At(Anchor.TopRight, -12, -126),
             LobbyShortcuts.Build().Along(Anchor.Top, 104, 244),
-            Kit.Group("Arenas", pager, Kit.PageArrows(pager).Fill(-6, 0, -6, 60)).Along(Anchor.Bottom, ArenaPage.Height + 14, 344),
+            Kit.Group("Arenas", pager, Kit.PageArrows(pager).Fill(-6, 0, -6, 60))
+                .Along(Anchor.Bottom, ArenaPage.Height + 14, 344),
             Kit.PageDots(pager).At(Anchor.Bottom, 0, 322),
             slots.Along(Anchor.Bottom, BoxSlots.Height, 148)));
         frame.Model(new Model

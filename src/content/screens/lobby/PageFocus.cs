@@ -1,6 +1,8 @@
 namespace Vorlane.Tovalin.Content;
 
-/// <summary>Shrinks a page as it leaves the middle of the screen, and fades its controls so that only its edge peeps in.</summary>
+/// <summary>
+/// Shrinks a page as it leaves the middle of the screen, and fades its controls so that only its edge peeps in.
+/// </summary>
 sealed class PageFocus(Transform card, CanvasGroup controls) : Component
 {
     protected override void OnLateUpdate()

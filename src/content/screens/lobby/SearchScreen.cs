@@ -11,7 +11,8 @@ public static class SearchScreen
     const float CardY = 110;
 
     // Once the rival has been seen for a moment, the stakes set off.
-    static readonly AnimationClip Present = new("Present", Track.Scale("", (0, 2.6f), (0.22f, 1, Ease.InQuad), (0.3f, 1.15f), (0.42f, 1)))
+    static readonly AnimationClip Present = new("Present",
+        Track.Scale("", (0, 2.6f), (0.22f, 1, Ease.InQuad), (0.3f, 1.15f), (0.42f, 1)))
     {
         Length = 0.8f,
         Events = [new(0.7f, nameof(SearchBattlePlayGoldEffect.PlayGoldEffect))],
@@ -44,30 +45,34 @@ public static class SearchScreen
     static SceneObject Arena() => Kit.Group("Arena",
         Kit.Group("Night", new Shape { Top = Tone.Night.Bottom, Bottom = Tone.Night.Lip }).Along(Anchor.Bottom, 570),
         Kit.Picture(Bound(nameof(Model.screenIcon)), 900, 600).At(Anchor.Top, 0, -Kit.BarHeight),
-        Kit.Group("Dusk", new Shape { Top = Tone.Night.Bottom.WithAlpha(0), Bottom = Tone.Night.Bottom }).Along(Anchor.Top, 400, 314),
+        Kit.Group("Dusk", new Shape { Top = Tone.Night.Bottom.WithAlpha(0), Bottom = Tone.Night.Bottom })
+            .Along(Anchor.Top, 400, 314),
         Kit.Ribbon(BoundKey(nameof(Model.sessionDetail)), "Blue").Sized(540, 117).At(Anchor.Top, 0, -140).PopsIn());
 
     static SceneObject Own() => Card("Player", Tone.Blue, Kit.Portrait(nameof(Model.roleIcon), 190),
         Details(nameof(Model.name), nameof(Model.playerLevel), nameof(Model.title)));
 
     static SceneObject Rival(SceneObject face) => Card("Rival", Tone.Red, face,
-        Kit.Column(8, Kit.Spinner(56), Kit.Label(nameof(TranslationID.SearchBattleMenu_Top_Right_SearchBefore_Name), 28).OnOneLine().Sized(240, 44))
+        Kit.Column(8,
+            Kit.Spinner(56),
+            Kit.Label(nameof(TranslationID.SearchBattleMenu_Top_Right_SearchBefore_Name), 28).OnOneLine().Sized(240, 44))
             .HiddenWhen(nameof(Model.SearchOver)),
-        Details(nameof(Model.RivalName), nameof(Model.RivalLevel), nameof(Model.rivalTitle)).PopsIn().ShownWhen(nameof(Model.SearchOver)));
+        Details(nameof(Model.RivalName), nameof(Model.RivalLevel), nameof(Model.rivalTitle)).PopsIn()
+            .ShownWhen(nameof(Model.SearchOver)));
 
-    static SceneObject Card(string name, Tone tone, SceneObject portrait, params ReadOnlySpan<ScenePart> details) => Kit.Panel(tone,
-        portrait.At(Anchor.Top, 0, -26),
-        Kit.Well(details).Fill(16, 230, 16, 24))
-        .Sized(290, 410).Named(name);
+    static SceneObject Card(string name, Tone tone, SceneObject portrait, params ReadOnlySpan<ScenePart> details) =>
+        Kit.Panel(tone, portrait.At(Anchor.Top, 0, -26), Kit.Well(details).Fill(16, 230, 16, 24)).Sized(290, 410).Named(name);
 
     static SceneObject Details(string namePath, string levelPath, string titlePath) => Kit.Column(2,
         Kit.Label(Bound(namePath), 38).OnOneLine().Set<Text>(name => name.RichText = false).Sized(240, 52).Named("Name"),
-        Kit.Label(Bound(levelPath).In(nameof(TranslationID.SearchBattleMenu_Top_Left_role_Image__1__Level)), 28, Palette.Gold).Sized(240, 40),
+        Kit.Label(Bound(levelPath).In(nameof(TranslationID.SearchBattleMenu_Top_Left_role_Image__1__Level)), 28, Palette.Gold)
+            .Sized(240, 40),
         Kit.Note(BoundKey(titlePath)).OnOneLine().Sized(240, 36));
 
     static SceneObject Versus() => Kit.Group("Versus",
         UiEffects.SparkleBurst(240),
-        Kit.Icon(Icons.Versus, 170).With(new Animation { Clips = [Present], AutoPlay = Present.Name }, new SearchBattlePlayGoldEffect()))
+        Kit.Icon(Icons.Versus, 170)
+            .With(new Animation { Clips = [Present], AutoPlay = Present.Name }, new SearchBattlePlayGoldEffect()))
         .Sized(170, 170).ShownWhen(nameof(Model.SearchOver));
 
     static SceneObject Prize() => Kit.Group("Pot",
@@ -78,8 +83,10 @@ public static class SearchScreen
             .Sized(240, 240).FlyTarget(TargetType.LeftSessionCost).FlyTarget(TargetType.RightSessionCost),
         UiEffects.SparkleBurst().PlaysOn(nameof(Model.GoldIconChangeEffect)),
         Kit.Pill(
-            Kit.Note(nameof(TranslationID.SearchBattleMenu_Bottom_Basket_Image_Money), 26).OnOneLine().At(Anchor.Left, 20, 0, 120, 44),
-            Kit.Amount(Icons.Gold, Bound(nameof(Model.RewardGold), Thousands), 40, Palette.Gold).Fill(140, 0, 20, 0).Named("Prize"))
+            Kit.Note(nameof(TranslationID.SearchBattleMenu_Bottom_Basket_Image_Money), 26).OnOneLine()
+                .At(Anchor.Left, 20, 0, 120, 44),
+            Kit.Amount(Icons.Gold, Bound(nameof(Model.RewardGold), Thousands), 40, Palette.Gold).Fill(140, 0, 20, 0)
+                .Named("Prize"))
             .Sized(400, 72).At(0, -144))
         .Sized(480, 480);
 

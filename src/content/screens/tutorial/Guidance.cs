@@ -8,7 +8,8 @@ static class Guidance
     /// <summary>A step's target, which shows its parts while the step is the current one.</summary>
     /// <param name="lifts">What is raised above the mask, with the hand on it; without one there is neither.</param>
     public static SceneObject Target(
-        GuideStageType stage, GuideStepType step, string valuePath, Text? text, Transform? lifts, params ReadOnlySpan<ScenePart> parts)
+        GuideStageType stage, GuideStepType step, string valuePath, Text? text, Transform? lifts,
+        params ReadOnlySpan<ScenePart> parts)
     {
         var shown = Kit.Group("Shown", parts).Hidden();
         return Kit.Group($"{step}", shown, new TutorialItemBinder
@@ -26,16 +27,19 @@ static class Guidance
     /// <summary>A step that says its text at some height above the screen's middle.</summary>
     /// <param name="continueCommand">Runs on a click anywhere. Without one the player has to click what is lifted.</param>
     public static SceneObject Step(
-        GuideStageType stage, GuideStepType step, string valuePath, float y, string? continueCommand = null, Transform? lifts = null)
+        GuideStageType stage, GuideStepType step, string valuePath, float y, string? continueCommand = null,
+        Transform? lifts = null)
     {
         var speech = Speech(out var text, continues: continueCommand is not null).At(0, y);
-        return Target(stage, step, valuePath, text, lifts, speech, continueCommand is null ? null : Anywhere().OnTap(continueCommand));
+        return Target(stage, step, valuePath, text, lifts,
+            speech, continueCommand is null ? null : Anywhere().OnTap(continueCommand));
     }
 
     /// <summary>What the teacher says. The pointer passes through it.</summary>
     public static SceneObject Speech(out Text text, bool continues, float height = 200)
     {
-        var words = Kit.Label(Plain(""), 31, Palette.Ink).Aligned(Anchor.Left).Fill(188, 16, 24, continues ? 52 : 20).Named("Words");
+        var words = Kit.Label(Plain(""), 31, Palette.Ink).Aligned(Anchor.Left).Fill(188, 16, 24, continues ? 52 : 20)
+            .Named("Words");
         text = words.Require<Text>();
         text.OutlineWidth = 0;
         return Kit.Panel(new Tone(Color.White, Color.Hex(0xe3ecfb), Palette.Faint),

@@ -15,21 +15,26 @@ static class LessonTutorial
         Talk(Step.StudyShoote, nameof(Model.StudyShoote), DragDemonstration()),
         Arrow(Step.FirstShoote, nameof(Model.FirstShoote), nameof(Model.FirstShooteBefore), Kit.Group("Hints",
             Hint(Icons.Mouse, nameof(TranslationID.RealBattlePanel_InputHint_Text)).HiddenWhen(nameof(Model.ShowFirstShoote)),
-            Hint(Icons.Target, nameof(TranslationID.TutorialPane_Contents_FirstShoote_After_text)).ShownWhen(nameof(Model.ShowFirstShoote)))),
-        Arrow(Step.GravityShoote, nameof(Model.GravityShoote), nameof(Model.GrivatyShooteBefore), Hint(Icons.Sight, "Lesson_DropHint")),
+            Hint(Icons.Target, nameof(TranslationID.TutorialPane_Contents_FirstShoote_After_text))
+                .ShownWhen(nameof(Model.ShowFirstShoote)))),
+        Arrow(Step.GravityShoote, nameof(Model.GravityShoote), nameof(Model.GrivatyShooteBefore),
+            Hint(Icons.Sight, "Lesson_DropHint")),
         Arrow(Step.WindShoote, nameof(Model.WindShoote), nameof(Model.WindShooteBefore), Hint(Icons.Wind, "Lesson_WindHint")),
         Talk(Step.EndStudyShoote, nameof(Model.EndStudyShoote), Kit.Group("Praise",
-            Kit.Rays(700).At(0, 160).PopsIn(), Kit.Icon(Icons.Medal, 260).At(0, 160).PopsIn(), UiEffects.ConfettiBurst().At(0, 160))))
+            Kit.Rays(700).PopsIn(), Kit.Icon(Icons.Medal, 260).PopsIn(), UiEffects.ConfettiBurst()).Sized(0, 0).At(0, 200)))
         .Reads(Model.BindName);
 
-    static SceneObject Shade() => Kit.Group("Shade", new Shape { Top = Palette.Well.WithAlpha(0.15f), Bottom = Palette.Well.WithAlpha(0.55f) });
+    static SceneObject Shade() =>
+        Kit.Group("Shade", new Shape { Top = Palette.Well.WithAlpha(0.15f), Bottom = Palette.Well.WithAlpha(0.55f) });
 
-    static SceneObject Speech(out Text text, float height) => Guidance.Speech(out text, continues: true, height).At(Anchor.Bottom, 0, 40);
+    static SceneObject Speech(out Text text, float height) =>
+        Guidance.Speech(out text, continues: true, height).At(Anchor.Bottom, 0, 40);
 
     static SceneObject Talk(Step step, string valuePath, SceneObject picture)
     {
         var speech = Speech(out var text, step == Step.StudyShoote ? 300 : 230);
-        return Guidance.Target(Stage, step, valuePath, text, lifts: null, Shade(), picture, speech, Guidance.Anywhere().OnTap(Continue));
+        return Guidance.Target(Stage, step, valuePath, text, lifts: null,
+            Shade(), picture, speech, Guidance.Anywhere().OnTap(Continue));
     }
 
     /// <summary>A step that ends with a shot. Its speech gives way to a short hint once it has been read.</summary>
@@ -58,7 +63,8 @@ static class LessonTutorial
         static float Turn(float time) => -MathF.Cos(time / period * MathF.Tau);
 
         return Kit.Group("Demonstration",
-            Kit.Icon("Reticle_Sight_Ring", 240).With(Kit.Icon("Dot_Bead_Pea", 36)).Moves(time => new(Offset: new(130 * Turn(time), 0))),
+            Kit.Icon("Reticle_Sight_Ring", 240).With(Kit.Icon("Dot_Bead_Pea", 36))
+                .Moves(time => new(Offset: new(130 * Turn(time), 0))),
             Kit.Pill().Sized(330, 26).At(0, -200),
             Kit.Icon("Ring", 84).At(0, -200),
             Kit.Icon(Icons.Hand, 110).At(11, -250).Moves(time => new(Offset: new(150 * Drag(time), 0))))

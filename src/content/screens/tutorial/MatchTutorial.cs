@@ -13,7 +13,8 @@ static class MatchTutorial
         frame.Model(new Model());
         frame.Add(Kit.Canvas("MatchTutorial", TutorialGuide.SpeechOrder,
             Guidance.Target(Stage, Step.Battleing, nameof(Model.Battleing), text: null, lifts: null),
-            Guidance.Step(Stage, Step.GetBattleBachaBox, nameof(Model.GetBattleBachaBox), 60, nameof(Model.SkinStepCommand), OnEndPanel("Box")),
+            Guidance.Step(Stage, Step.GetBattleBachaBox, nameof(Model.GetBattleBachaBox), 60, nameof(Model.SkinStepCommand),
+                OnEndPanel("Box")),
             Guidance.Step(Stage, Step.ExitBattle, nameof(Model.ExitBattle), -290, lifts: OnEndPanel("Menu")))
             .Reads(Model.BindName));
 

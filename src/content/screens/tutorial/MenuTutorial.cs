@@ -14,7 +14,8 @@ public static class MenuTutorial
         var slot = lobby.battleGachaBoxContainer.GetChild(0);
 
         // The pages do not exist yet: the lobby names the one to lift.
-        var enter = Guidance.Step(GuideStageType.Battle, Step.EnterBattle, nameof(Model.EnterBattle), 410, lifts: lobby.childParent);
+        var enter = Guidance.Step(GuideStageType.Battle, Step.EnterBattle, nameof(Model.EnterBattle), 392,
+            lifts: lobby.childParent);
         frame.Model(new Model { curEnterGameBinder = enter.Require<TutorialItemBinder>(), parent = enter.Transform });
         frame.Box(Kit.Screen(ScreenPanelsContainer.MainMenuTutorialPanel, Model.BindName,
             Kit.Group("Front",
@@ -29,11 +30,16 @@ public static class MenuTutorial
         // Between two steps no mask is up, and a click on a tab would take the next target off the screen.
         frame.Add(Kit.Canvas("MenuTutorial", TutorialGuide.ShieldOrder,
             Kit.Group("Shield", new HitArea()).ShownWhile(() => lobby.IsBattleStateTutorial || ArenaMenuViewModel.IsGuided),
-            Farewell()));
+            Farewell(),
+            LessonCover()));
 
         SceneObject BoxStep(Step step, string valuePath, string? continueCommand = null) =>
             Guidance.Step(GuideStageType.OpenBattleGachaBox, step, valuePath, -190, continueCommand, slot);
     }
+
+    // A new player passes through the menu on the way to the lesson, and should not see it flash by.
+    static SceneObject LessonCover() => Kit.Group("Cover", SplashScene.Picture(), SplashScene.Logo())
+        .Hidden().ShownWhile(() => TutorialGuideManager.IsAt(GuideStageType.NewPlayerGetAvatar));
 
     // Its target exists only in the lobby, so the word waits until the first box has been emptied.
     static SceneObject Farewell() => Kit.Group("Farewell",

@@ -2,7 +2,9 @@ using Step = Vorlane.Tovalin.GuideStepType;
 
 namespace Vorlane.Tovalin.Content;
 
-/// <summary>The tutorial's stages with what each step says, and the layer on which it shows its targets. It lasts the whole run.</summary>
+/// <summary>
+/// The tutorial's stages with what each step says, and the layer on which it shows its targets. It lasts the whole run.
+/// </summary>
 public static class TutorialGuide
 {
     /// <summary>Sorting orders: over every screen and box, and under the flying rewards.</summary>
@@ -47,14 +49,17 @@ public static class TutorialGuide
             Says(Step.ClickGachaBox, nameof(TranslationID.MainMenuTutorialPanel_Contents_ClickGachaBox_Text__1__text)),
             Says(Step.TimeTipGachaBox, nameof(TranslationID.MainMenuTutorialPanel_Contents_TimeTipGachaBox_Text__2__text)),
             Says(Step.FreeZeroGachaBox, nameof(TranslationID.MainMenuTutorialPanel_Contents_FreeZeroGachaBox_Text__2__text)),
-            Says(Step.OpenGachaBoxImmediately, nameof(TranslationID.MainMenuTutorialPanel_Contents_OpenGachaBoxImmediately_Text__1__text))),
+            Says(Step.OpenGachaBoxImmediately,
+                nameof(TranslationID.MainMenuTutorialPanel_Contents_OpenGachaBoxImmediately_Text__1__text))),
 
         // A stage without a step would never end. This one's is a last word, on the driver's own panel.
         Stage(GuideStageType.StoryLevel_1, new TutorialGuideStepItem { content = "Tutorial_Farewell", targetValue = 1 }),
     ];
 
-    static TutorialStageState Stage(GuideStageType stage, params List<TutorialGuideStepItem> steps) => new() { stage = stage, stepList = steps };
+    static TutorialStageState Stage(GuideStageType stage, params List<TutorialGuideStepItem> steps) =>
+        new() { stage = stage, stepList = steps };
 
     // The target shows the text itself, beside what it speaks of.
-    static TutorialGuideStepItem Says(Step step, string text) => new() { stepType = step, content = text, targetValue = 1, disableContent = true };
+    static TutorialGuideStepItem Says(Step step, string text) =>
+        new() { stepType = step, content = text, targetValue = 1, disableContent = true };
 }

@@ -34,7 +34,9 @@ public sealed partial class TutorialGuideManager
         }
     }
 
-    /// <summary>Where a point lies on the tutorial layer. A point of a canvas needs no camera: it is a screen point already.</summary>
+    /// <summary>
+    /// Where a point lies on the tutorial layer. A point of a canvas needs no camera: it is a screen point already.
+    /// </summary>
     public Vector3 TransformPosition(Vector3 position, Camera? camera) =>
         (camera?.WorldToScreenPoint(position) ?? position) with { Z = distance };
 

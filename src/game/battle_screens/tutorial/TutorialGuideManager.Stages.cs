@@ -90,9 +90,10 @@ public sealed partial class TutorialGuideManager
     void EnterStage(GuideStageType stage, bool withOverriders)
     {
         CurrentStage = stage;
+        var overrider = withOverriders ? overriderConfig.FindLast(other => other.stageType == stage) : null;
         foreach (var state in tutorialConfigData)
         {
-            if (withOverriders && state.stage == stage && overriderConfig.FindLast(other => other.stageType == stage) is { } overrider)
+            if (overrider?.stageType == state.stage)
                 state.stepList = overrider.stepList;
             state.InitStageData(state.stage < stage ? MissionState.Completed : MissionState.Uncompleted);
         }

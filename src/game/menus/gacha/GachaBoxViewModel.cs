@@ -1,6 +1,8 @@
 namespace Vorlane.Tovalin;
 
-/// <summary>The screen on which every box is opened: the lid bursts, the cards are dealt, and the player turns them over.</summary>
+/// <summary>
+/// The screen on which every box is opened: the lid bursts, the cards are dealt, and the player turns them over.
+/// </summary>
 public sealed partial class GachaBoxViewModel : ScreenViewModel<GachaBoxViewModel>
 {
     public const string BindingName = nameof(GachaBoxViewModel);
@@ -88,7 +90,8 @@ public sealed partial class GachaBoxViewModel : ScreenViewModel<GachaBoxViewMode
     void OnEnter()
     {
         MainMenuViewModel.Instance?.CurShowPart = MainMenuViewModel.ShowPart.Top;
-        (CurrentTotalSoul, CurrentPanelState, IsOpening) = (PlayerCharacter.Instance.Gold, GachaPanelState.WaitOpenGachaBox, false);
+        CurrentTotalSoul = PlayerCharacter.Instance.Gold;
+        (CurrentPanelState, IsOpening) = (GachaPanelState.WaitOpenGachaBox, false);
     }
 
     void OnExit()

@@ -44,7 +44,8 @@ public sealed partial class ArenaMenuViewModel
 
     static DayBattleMissionGachaBox? DayBattleBoxAt(int index) => Tables.GetDayBattleMissionGachaBox(Math.Max(1, index));
 
-    static string IconOf(string? gachaBoxID) => gachaBoxID is null ? "" : Tables.GetGachaBoxRarityItemData(gachaBoxID)?.icon ?? "";
+    static string IconOf(string? gachaBoxID) =>
+        gachaBoxID is null ? "" : Tables.GetGachaBoxRarityItemData(gachaBoxID)?.icon ?? "";
 
     void SetUpDailyBoxes()
     {
@@ -61,7 +62,9 @@ public sealed partial class ArenaMenuViewModel
         long elapsed = TimeUtility.SecondsSince(Player.FreeGachaBoxDate);
         FreeGachaBoxIcon = IconOf(box?.gachaBoxID);
         freeGachaBoxTimer = new Timer((box?.time ?? 0) - elapsed);
-        FreeGachaBoxFetchState = box is null ? GachaBoxState.Over : elapsed < box.time ? GachaBoxState.Normal : GachaBoxState.Fetch;
+        FreeGachaBoxFetchState = box is null ? GachaBoxState.Over
+            : elapsed < box.time ? GachaBoxState.Normal
+            : GachaBoxState.Fetch;
         CallAttentionToFreeBox();
     }
 

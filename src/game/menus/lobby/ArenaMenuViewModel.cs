@@ -36,7 +36,8 @@ public sealed partial class ArenaMenuViewModel : ScreenViewModel<ArenaMenuViewMo
 
     public ICommand FetchLuckyPlateCommand => field ??= new RelayCommand(ShowLuckyPlate);
 
-    public ICommand OpenLuckyPackageCommand => field ??= new RelayCommand(() => Boxes?.Open(ScreenPanelsContainer.LuckyPackageMessageBox));
+    public ICommand OpenLuckyPackageCommand =>
+        field ??= new RelayCommand(() => Boxes?.Open(ScreenPanelsContainer.LuckyPackageMessageBox));
 
     static PlayerMessage Player => PlayerCharacter.Instance.PlayerMsg;
 

@@ -62,7 +62,8 @@ public sealed class BattleGachaBoxItemModel : BindableObject, IDisposable
 
     public ICommand OpenGachaBox => field ??= new RelayCommand(OnTapped);
 
-    long SecondsLeft => nestData is null || battleGachaBox is null ? 0 : battleGachaBox.cd - TimeUtility.SecondsSince(nestData.UnlockDate);
+    long SecondsLeft =>
+        nestData is null || battleGachaBox is null ? 0 : battleGachaBox.cd - TimeUtility.SecondsSince(nestData.UnlockDate);
 
     /// <summary>Makes the bound text read the time again.</summary>
     public void Update() => NotifyPropertyChanged(nameof(DownTime));
@@ -107,7 +108,8 @@ public sealed class BattleGachaBoxItemModel : BindableObject, IDisposable
                 AskToUnlock(lobby, box, slot);
                 break;
             case BattleGachaBoxState.Unlocked:
-                lobby.OpenBattleGachaBoxMessageBox(slot, Math.Max(1, (int)MathF.Ceiling((float)SecondsLeft / box.cd * box.diamond)));
+                int price = Math.Max(1, (int)MathF.Ceiling((float)SecondsLeft / box.cd * box.diamond));
+                lobby.OpenBattleGachaBoxMessageBox(slot, price);
                 break;
             case BattleGachaBoxState.Fetch:
                 lobby.OpenBattleBox(box, slot);

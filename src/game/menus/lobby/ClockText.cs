@@ -1,6 +1,8 @@
 namespace Vorlane.Tovalin;
 
-/// <summary>A count-down's text, written anew only when its second changes. Mutable: keep it in a field that is not read-only.</summary>
+/// <summary>
+/// A count-down's text, written anew only when its second changes. Mutable: keep it in a field that is not read-only.
+/// </summary>
 public struct ClockText
 {
     long shown;

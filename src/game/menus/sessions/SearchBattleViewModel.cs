@@ -1,6 +1,8 @@
 namespace Vorlane.Tovalin;
 
-/// <summary>The search before a match: faces spin, a rival is made up, both stakes fly into the pot, and the match loads.</summary>
+/// <summary>
+/// The search before a match: faces spin, a rival is made up, both stakes fly into the pot, and the match loads.
+/// </summary>
 public sealed class SearchBattleViewModel : ScreenViewModel<SearchBattleViewModel>
 {
     public const string BindingName = nameof(SearchBattleViewModel);

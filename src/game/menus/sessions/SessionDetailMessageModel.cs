@@ -7,7 +7,8 @@ public sealed class SessionDetailMessageModel : ScreenViewModel<SessionDetailMes
 
     public string Content { get; set => SetProperty(ref field, value); } = "";
 
-    public ICommand CancelCommand => field ??= new RelayCommand(() => Boxes?.Close(ScreenPanelsContainer.SessionDetailMessageBox));
+    public ICommand CancelCommand =>
+        field ??= new RelayCommand(() => Boxes?.Close(ScreenPanelsContainer.SessionDetailMessageBox));
 
     /// <param name="content">A backslash and an n in it stand for a line break.</param>
     public void Show(string content)

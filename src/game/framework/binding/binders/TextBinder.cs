@@ -12,7 +12,9 @@ public sealed class TextBinder : Binder<Text>
 
     public object? Text
     {
-        set => Element.Content = string.Format(CultureInfo.InvariantCulture, formatString is "" ? "{0}" : formatString, value);
+        set => Element.Content = formatString is "" && value is string text
+            ? text
+            : string.Format(CultureInfo.InvariantCulture, formatString is "" ? "{0}" : formatString, value);
     }
 
     protected override void CreateBindings() => Bind(path, this, nameof(Text));
