@@ -106,6 +106,22 @@ public sealed class NewPlayerTests
     }
 
     [Fact]
+    public void Playing_again_searches_for_a_new_rival_in_the_same_arena_and_takes_another_stake()
+    {
+        using var game = Driver.AtMainMenu();
+        game.EnterArena(SessionType.Battle01);
+        game.WaitForScene("ArenaAutumn");
+        string rival = BattleManager.Instance.RivalPlayer;
+        new Archer(game).PlayToEnd(ring: 0);
+
+        game.Tap("EndPanel/Again");
+        game.WaitFor("600");
+        game.WaitForScene("ArenaAutumn");
+        Assert.Equal(5000 - 2 * 300, Player.Gold);
+        Assert.NotEqual(rival, BattleManager.Instance.RivalPlayer);
+    }
+
+    [Fact]
     public void Training_after_a_staked_match_costs_nothing()
     {
         using var game = Driver.AtMainMenu();
