@@ -2,7 +2,7 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-PLAY_PACKAGES="libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2
+PLAY_PACKAGES="libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1
     libfontconfig1 fonts-mplus fonts-wqy-microhei"
 TEST_PACKAGES="xvfb xdotool"
 
@@ -26,8 +26,12 @@ need_packages() {
     done
     [ ${#missing[@]} -gt 0 ] || return 0
 
+    if [ "$(id -u)" != 0 ]; then
+        command -v sudo >/dev/null || { echo "Packages are missing. As root, run: apt-get install ${missing[*]}" >&2; return 0; }
+        as_root=(sudo)
+    fi
+
     echo "Installing system packages: ${missing[*]}" >&2
-    [ "$(id -u)" = 0 ] || as_root=(sudo)
     "${as_root[@]}" apt-get update -qq >&2 || true
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
         apt-get install -qq -y --no-install-recommends "${missing[@]}" >/dev/null ||

@@ -43,6 +43,15 @@ public class AnimationTests : RunTest
     }
 
     [Fact]
+    public void AClipThatPlaysByItselfIsPosedBeforeItsFirstPicture()
+    {
+        Catalog.AddScene("Range", () => [new("Grows", new Animation { Clips = [Grow], AutoPlay = Grow.Name })]);
+        Scenes.Load("Range");
+        Step();
+        Assert.Equal(Vector3.Zero, Assert.Single(Scenes.Roots).Transform.LocalScale);
+    }
+
+    [Fact]
     public void AFigureReportsEachNamedAnimationOnceItHasPlayed()
     {
         var completed = new List<string>();

@@ -44,6 +44,51 @@ public class LifecycleTests : RunTest
     }
 
     [Fact]
+    public void AChildThatItsParentHidesWhileBeingDisabledIsDisabledToo()
+    {
+        var child = Probed("child");
+        var parent = Spawn(new Probe([]) { Disabled = () => child.Active = false }, child);
+        Step();
+        Calls();
+
+        parent.Active = false;
+        Step();
+        Assert.Equal("child.disable", Calls());
+    }
+
+    [Fact]
+    public void AChildThatItsParentMovesAwayWhileBeingCreatedIsCreatedToo()
+    {
+        var child = Probed("child");
+        Spawn(new Probe([]) { Created = _ => child.Transform.SetParent(null) }, child);
+        Assert.Equal("child.create child.enable", Calls());
+    }
+
+    [Fact]
+    public void ADestroyedComponentHearsOfItOnceAndThenNothing()
+    {
+        var host = Spawn();
+        var probe = host.Add(new Probe(calls) { Destroyed = host.DestroyNow });
+        Step();
+        Calls();
+
+        probe.Destroy();
+        Step();
+        probe.CallLater(0, () => calls.Add("later"));
+        Step(2);
+        Assert.Equal("Test.update Test.disable Test.destroy", Calls());
+    }
+
+    [Fact]
+    public void WhatDestroysItselfAsItsSceneIsCreatedNeverStarts()
+    {
+        Catalog.AddScene("Range", () => [new("copy", new Probe(calls) { Created = probe => probe.Object.Destroy() })]);
+        Scenes.Load("Range");
+        Step();
+        Assert.Equal("copy.create copy.enable copy.disable copy.destroy", Calls());
+    }
+
+    [Fact]
     public void AHeldLoadWaitsAndKeptObjectsSurviveIt()
     {
         Catalog.AddScene("Next", () => []);
@@ -152,9 +197,16 @@ public class LifecycleTests : RunTest
 
     sealed class Probe(List<string> calls) : Component
     {
+        public Action<Probe>? Created { get; init; }
         public Action? Update { get; init; }
+        public Action? Disabled { get; init; }
+        public Action? Destroyed { get; init; }
 
-        protected override void OnCreate() => calls.Add($"{Name}.create");
+        protected override void OnCreate()
+        {
+            calls.Add($"{Name}.create");
+            Created?.Invoke(this);
+        }
 
         protected override void OnEnable() => calls.Add($"{Name}.enable");
 
@@ -166,8 +218,16 @@ public class LifecycleTests : RunTest
             Update?.Invoke();
         }
 
-        protected override void OnDisable() => calls.Add($"{Name}.disable");
+        protected override void OnDisable()
+        {
+            calls.Add($"{Name}.disable");
+            Disabled?.Invoke();
+        }
 
-        protected override void OnDestroy() => calls.Add($"{Name}.destroy");
+        protected override void OnDestroy()
+        {
+            calls.Add($"{Name}.destroy");
+            Destroyed?.Invoke();
+        }
     }
 }

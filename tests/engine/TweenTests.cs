@@ -45,6 +45,19 @@ public class TweenTests : RunTest
     }
 
     [Fact]
+    public void ASequenceMayRestartItselfOrEndInAnEndlessTween()
+    {
+        var again = new Sequence().AppendInterval(1);
+        again.AppendCallback(() => calls.Add($"again@{Time.FrameCount}")).AppendCallback(again.Restart);
+        float value = 0;
+        new Sequence().AppendInterval(2).Append(Tween.Value(0, 10, 1, v => value = v).Eased(Ease.Linear).Looped());
+
+        StepSeconds(3.5f);
+        Assert.Equal(["again@60", "again@120", "again@180"], calls);
+        Assert.Equal(5, value, 2);
+    }
+
+    [Fact]
     public void ARotationTakesTheShortWayAndASpinEveryDegree()
     {
         var (turned, spun) = (Spawn(new Transform { LocalEulerAngles = new(0, 350, 0) }).Transform, Spawn().Transform);

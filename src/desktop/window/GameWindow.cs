@@ -20,8 +20,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         lock (videoLock)
         {
-            if (!visible && OperatingSystem.IsLinux())
-                SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+            if (OperatingSystem.IsLinux() && (!visible || !MayHaveWayland))
+                SDL_SetHint(SDL_HINT_VIDEO_DRIVER, visible ? "x11" : "offscreen");
             SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
             SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
             SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
@@ -66,6 +66,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Real pixels for each unit of the window's pointer coordinates.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    // Without this folder Wayland's library, if it is tried at all, complains on the terminal.
+    static bool MayHaveWayland => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"));
 
     // Left to itself, SDL settles for a driver that shows nothing.
     static bool FellBackToNoDisplay =>

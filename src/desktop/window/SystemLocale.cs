@@ -5,7 +5,7 @@ namespace Vorlane.Tovalin.Desktop;
 /// <summary>Asked of SDL, because the runtime is built without its culture data.</summary>
 public static unsafe class SystemLocale
 {
-    /// <summary>The user's first language as a two-letter code.</summary>
+    /// <summary>The user's first language as a code such as "fr" or "zh-TW".</summary>
     public static string Language
     {
         get
@@ -13,8 +13,9 @@ public static unsafe class SystemLocale
             int count;
             var locales = SDL_GetPreferredLocales(&count);
             string? language = count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
+            string? country = count > 0 ? PtrToStringUTF8(locales[0]->country) : null;
             SDL_free(locales);
-            return language ?? "en";
+            return country is null ? language ?? "en" : $"{language}-{country}";
         }
     }
 }

@@ -66,10 +66,11 @@ public class Animation : Component
     /// <summary>A negative speed plays the clip backwards.</summary>
     public void SetSpeed(string name, float speed) => Playback(name)?.Speed = speed;
 
+    // An object that is shown late in a frame is drawn before its first update.
     protected override void OnEnable()
     {
-        if (AutoPlay is not null)
-            Play(AutoPlay);
+        if (AutoPlay is not null && Play(AutoPlay))
+            current?.Pose();
     }
 
     protected override void OnDisable() => Stop();

@@ -20,7 +20,7 @@ public static class Application
 
     public static string AssetsFolder => Run.Current.Options.AssetsFolder;
 
-    /// <summary>The user's language as a two-letter code.</summary>
+    /// <inheritdoc cref="RunOptions.SystemLanguage"/>
     public static string SystemLanguage => Run.Current.Options.SystemLanguage;
 
     public static bool IsQuitting => Run.Current.HasQuit;

@@ -22,6 +22,7 @@ public abstract partial class Component
     static readonly ConcurrentDictionary<Type, (bool Update, bool LateUpdate)> overrides = new();
 
     bool started;
+    bool dying;
 
     /// <summary>The place in the order of starts and updates: the order in which components entered the scene.</summary>
     internal long Order { get; set; }
@@ -31,7 +32,7 @@ public abstract partial class Component
     /// <summary>Gives the callbacks that bring this component in line with its own and its object's flags.</summary>
     internal void Refresh()
     {
-        if (Object is null || IsDestroyed)
+        if (Object is null || dying)
             return;
 
         if (!IsCreated && Object.IsActiveInTree)
@@ -42,7 +43,7 @@ public abstract partial class Component
 
         if (!Object.IsActiveInTree)
             StopAllRoutines();
-        SetRunning(enabled && Object.IsActiveInTree && !IsDestroyed);
+        SetRunning(enabled && Object.IsActiveInTree && !dying);
     }
 
     internal void Start()
@@ -59,9 +60,10 @@ public abstract partial class Component
 
     internal void DestroyNow()
     {
-        if (IsDestroyed)
+        if (dying)
             return;
 
+        dying = true;
         SetRunning(false);
         if (IsCreated)
             Call(Callback.Destroy);

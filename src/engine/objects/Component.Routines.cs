@@ -45,6 +45,9 @@ public abstract partial class Component
 
     Routine Begin(Routine routine)
     {
+        if (IsDestroyed)
+            routine.Stop();
+
         routines ??= [];
         routines.RemoveAll(static other => other.IsDone);
         routines.Add(routine);

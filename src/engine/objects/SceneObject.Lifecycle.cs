@@ -4,6 +4,9 @@ public sealed partial class SceneObject
 {
     bool dying;
 
+    // The flag has changed, and the components have not been told yet.
+    bool unsettled;
+
     /// <summary>Destroys the object and its children before returning.</summary>
     public void DestroyNow()
     {
@@ -53,6 +56,13 @@ public sealed partial class SceneObject
             RefreshComponents();
     }
 
+    // A callback may move an object out of the tree that is being walked before the object's turn has come.
+    internal void RefreshAfterMove()
+    {
+        if (UpdateFlags() || (unsettled && Parent is not { unsettled: true }))
+            RefreshComponents();
+    }
+
     // The flags of the whole tree change before any callback runs, so that a callback finds its children active.
     internal bool UpdateFlags()
     {
@@ -60,7 +70,7 @@ public sealed partial class SceneObject
         if (now == IsActiveInTree)
             return false;
 
-        IsActiveInTree = now;
+        (IsActiveInTree, unsettled) = (now, true);
         for (int i = 0; i < Transform.ChildCount; i++)
             Transform.GetChild(i).Object.UpdateFlags();
         return true;
@@ -68,6 +78,7 @@ public sealed partial class SceneObject
 
     internal void RefreshComponents()
     {
+        unsettled = false;
         for (int i = 0; i < components.Count; i++)
             components[i].Refresh();
 
@@ -75,7 +86,7 @@ public sealed partial class SceneObject
         using var children = Transform.SnapshotChildren();
         foreach (var child in children.Span)
         {
-            if (child.Object.active)
+            if (child.Object.unsettled)
                 child.Object.RefreshComponents();
         }
     }

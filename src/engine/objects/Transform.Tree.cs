@@ -82,7 +82,7 @@ public partial class Transform
             Run.Current.World.Roots.Add(Object);
         else if (parent is { Object.IsInScene: true } && !Object.IsInScene)
             Object.EnterScene(Run.Current.World);
-        Object.RefreshActivity();
+        Object.RefreshAfterMove();
     }
 
     /// <summary>After this transform got another parent.</summary>

@@ -28,6 +28,9 @@ public sealed partial class Run
         World.DestroyPending();
         Scenes.Advance();
 
+        // What a new scene gave up while it was being created is neither started nor drawn.
+        World.DestroyPending();
+
         // Whatever was made during this frame starts before the frame is drawn.
         World.StartPending();
     }

@@ -21,6 +21,6 @@ public sealed record RunOptions
     /// <summary>Receives every log entry, on the thread that wrote it.</summary>
     public Action<LogEntry> Log { get; init; } = entry => Console.Error.WriteLine(entry);
 
-    /// <summary>The user's language as a two-letter code.</summary>
+    /// <summary>The user's language as a code such as "fr" or "zh-TW".</summary>
     public string SystemLanguage { get; init; } = "en";
 }

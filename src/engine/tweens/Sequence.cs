@@ -50,6 +50,10 @@ public sealed class Sequence : Tween
             {
                 callbacksDone = i + 1;
                 callback();
+
+                // It has restarted this sequence.
+                if (callbacksDone <= i)
+                    return;
             }
         }
     }

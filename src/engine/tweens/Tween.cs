@@ -26,7 +26,7 @@ public abstract partial class Tween : IOperation
 
     bool IOperation.IsDone => !IsActive;
 
-    public float Progress => Duration > 0 ? Maths.Clamp01((float)((elapsed - StartDelay) / Duration - cycle)) : 1;
+    public float Progress => Duration > 0 ? Maths.Clamp01((float)(InCycle / Duration)) : 1;
 
     internal Component? Owner { get; set; }
     internal float StartDelay { get; set; }
@@ -40,6 +40,9 @@ public abstract partial class Tween : IOperation
     internal Action? Paused { get; set; }
 
     internal float TotalDuration => Loops == Forever ? float.PositiveInfinity : StartDelay + Duration * Loops;
+
+    // The first cycle of a sequence may be endless, and zero times infinity is no number.
+    double InCycle => elapsed - StartDelay - (cycle == 0 ? 0 : (double)cycle * Duration);
 
     public void Play() => IsPaused = false;
 
@@ -100,12 +103,14 @@ public abstract partial class Tween : IOperation
         elapsed = time;
         while (IsActive && elapsed >= StartDelay)
         {
-            double position = elapsed - StartDelay - (double)cycle * Duration;
+            double position = InCycle;
             bool cycleOver = position + Tolerance >= Duration;
             float clamped = cycleOver ? Duration : MathF.Max(0, (float)position);
             Show(Yoyo && cycle % 2 == 1 ? Duration - clamped : clamped);
             Updated?.Invoke();
-            if (!cycleOver || !IsActive)
+
+            // A callback may have killed or restarted the tween.
+            if (!cycleOver || !IsActive || elapsed != time)
                 return;
 
             if (cycle + 1 == Loops || Duration <= 0)

@@ -44,7 +44,7 @@ public sealed class GameAudioManagerTests : RunTest
         Assert.Equal(1, effect.Position, 0.05);
 
         manager.StopSingleLoopAudio("effect", force: true);
-        Assert.False(effect.IsPlaying || effect.Loop);
+        Assert.False(effect.IsPlaying || effect.Loop || effect.Mute);
     }
 
     [Fact]

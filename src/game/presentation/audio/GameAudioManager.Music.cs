@@ -2,7 +2,7 @@ namespace Vorlane.Tovalin;
 
 public sealed partial class GameAudioManager
 {
-    const float BgmFadeInTime = 2;
+    const float bgmFadeInTime = 2;
     const float PickFadeTime = 3;
 
     static readonly RunLocal<(string? Name, float Time)> storedBgm = new();
@@ -56,7 +56,7 @@ public sealed partial class GameAudioManager
     public void FadeOutBgm()
     {
         if (loopBgm is not null)
-            StartRoutine(AudioFades.Out(loopBgm, BgmFadeInTime));
+            StartRoutine(AudioFades.Out(loopBgm, bgmFadeInTime));
     }
 
     /// <summary>Dips a sound to a low volume for a while, then brings it up to the effect channel's.</summary>

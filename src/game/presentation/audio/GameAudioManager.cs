@@ -47,7 +47,7 @@ public sealed partial class GameAudioManager : BindableComponent
             return;
 
         source.Stop();
-        source.Mute = isSoundMute;
+        source.Mute = source == loopBgm ? isSoundMute : isEffectMute;
         source.Loop = false;
     }
 
