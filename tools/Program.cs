@@ -6,6 +6,7 @@ return new RootCommand("Tovalin's development commands.")
 {
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    SoakCommand.Create(),
     StartMeasure.Probe(),
     SoundsCommand.Create(),
     PostcardsCommand.Create(),

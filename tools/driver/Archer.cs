@@ -6,7 +6,8 @@ public sealed class Archer(Driver game, int seed = 1)
     /// <summary>Frames from the last look at the target to the shot.</summary>
     const int ReleaseFrames = 2;
 
-    static readonly Vector2 thumb = new(400, 400);
+    /// <summary>Where it presses to draw.</summary>
+    public static readonly Vector2 Thumb = new(400, 400);
 
     readonly Random random = new(seed);
 
@@ -38,7 +39,7 @@ public sealed class Archer(Driver game, int seed = 1)
     {
         if (!game.WaitForTurn())
             throw new DriverException("The battle ended before the archer's turn.");
-        game.Press(thumb);
+        game.Press(Thumb);
         game.WaitUntil(() => game.Bow.IsReadyed || !game.Bow.IsDrawing, timeout: 2);
     }
 

@@ -7,14 +7,21 @@ public sealed partial class Driver
     public List<string> Texts => [.. Ui.VisibleGraphics().OfType<Text>().Select(Reading).Where(text => text is not "")];
 
     /// <summary>Every control that a click could work now, with a point that reaches it.</summary>
-    public List<(SceneObject Control, Vector2 Point)> Tappables =>
-    [
-        .. from control in Scenes.AllObjects()
-           where IsControl(control) && IsEnabled(control)
-           let point = PointThatReaches(control)
-           where point is not null
-           select (control, point.GetValueOrDefault()),
-    ];
+    public List<(SceneObject Control, Vector2 Point)> Tappables
+    {
+        get
+        {
+            var hitTest = EventSystem.HitTester();
+            return
+            [
+                .. from control in Scenes.AllObjects()
+                   where IsControl(control) && IsEnabled(control)
+                   let point = PointThatReaches(control, hitTest)
+                   where point is not null
+                   select (control, point.GetValueOrDefault()),
+            ];
+        }
+    }
 
     /// <summary>Whether something of the query is drawn, even if under a box.</summary>
     public bool Sees(string query)
@@ -68,10 +75,11 @@ public sealed partial class Driver
     static bool IsEnabled(SceneObject control) => control.GetComponentInParent<Selectable>() is not { IsUsable: false };
 
     static Vector2? TapPoint(string query) =>
-        Matches(query).Where(IsEnabled).Select(PointThatReaches).FirstOrDefault(point => point is not null);
+        Matches(query).Where(IsEnabled).Select(match => PointThatReaches(match, EventSystem.HitTest))
+            .FirstOrDefault(point => point is not null);
 
     // The middle if it is free, else any part that shows: a player would do the same with a half-covered button.
-    static Vector2? PointThatReaches(SceneObject target)
+    static Vector2? PointThatReaches(SceneObject target, Func<Vector2, Graphic?> hitTest)
     {
         if (target.Transform is not RectTransform rect)
             return null;
@@ -84,7 +92,7 @@ public sealed partial class Driver
             {
                 var point = rect.WorldRect.Center + rect.WorldRect.Size * new Vector2(across, down);
                 if (new Rect(0, 0, Screen.Width, Screen.Height).Contains(point)
-                    && EventSystem.HitTest(point) is { } hit && hit.Transform.IsUnder(control.Transform)
+                    && hitTest(point) is { } hit && hit.Transform.IsUnder(control.Transform)
                     && (ControlOf(hit.Object) is not { } reached || reached == control || reached.Transform.IsUnder(rect)))
                     return point;
             }
@@ -102,7 +110,8 @@ public sealed partial class Driver
         var match => $"the pointer meets nothing at {match}",
     };
 
-    DriverException Failure(string problem) => new($"""
+    /// <summary>The problem, with what is on screen.</summary>
+    public DriverException Failure(string problem) => new($"""
         {problem}
         Scene: {Scenes.Active?.Name}, {Time.Real:F1} s after the start
         Texts: {string.Join(" | ", Texts)}

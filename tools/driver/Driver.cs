@@ -37,6 +37,11 @@ public sealed partial class Driver : IDisposable
 
     public Run Run { get; private set; }
 
+    public int Seed => options.Seed;
+
+    /// <summary>The steps taken so far, over every restart.</summary>
+    public long Frames { get; private set; }
+
     public ManualClock WallClock { get; } = new();
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("tovalin-drive-").FullName;
@@ -56,6 +61,7 @@ public sealed partial class Driver : IDisposable
         {
             WallClock.AdvanceOneStep();
             Run.Step();
+            Frames++;
             if (options.DrawEveryStep)
                 Capture().Dispose();
             StopIfErrorLogged();

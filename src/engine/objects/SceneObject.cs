@@ -63,7 +63,8 @@ public sealed partial class SceneObject : IEnumerable<SceneObject>
     /// <summary>The names from the root down, with slashes between.</summary>
     public string Path => Parent is { } parent ? $"{parent.Path}/{Name}" : Name;
 
-    internal bool IsKept { get; private set; }
+    /// <summary>Whether this root outlives its scene.</summary>
+    public bool IsKept { get; private set; }
 
     /// <summary>Adds a component; on a live, active object it is created at once. A transform replaces the object's own.</summary>
     public T Add<T>(T component) where T : Component

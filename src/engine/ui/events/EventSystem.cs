@@ -27,6 +27,9 @@ public sealed partial class EventSystem
     /// <summary>The frontmost graphic that stops the pointer at that place.</summary>
     public static Graphic? HitTest(Vector2 point) => Ui.Current.Survey().HitTest(point);
 
+    /// <summary>A <see cref="HitTest"/> for many places at the price of one. It holds until anything changes.</summary>
+    public static Func<Vector2, Graphic?> HitTester() => Ui.Current.Survey().HitTest;
+
     /// <summary>The object that a click at that place would reach.</summary>
     public static SceneObject? ClickTargetAt(Vector2 point) => Handlers.Nearest<IPointerClickHandler>(HitTest(point)?.Object);
 
