@@ -113,7 +113,7 @@ public sealed partial class Driver
     /// <summary>The problem, with what is on screen.</summary>
     public DriverException Failure(string problem) => new($"""
         {problem}
-        Scene: {Scenes.Active?.Name}, {Time.Real:F1} s after the start
+        Scene: {Scenes.Active?.Name}, {Time.Unscaled:F1} s after the start
         Texts: {string.Join(" | ", Texts)}
         Tappable: {string.Join(", ", Tappables.Select(tappable => $"{tappable.Control.Parent?.Name}/{tappable.Control.Name}"))}
         """);
