@@ -47,7 +47,7 @@ public sealed class NewPlayerTests
         Assert.Equal(gold + 95, Player.Gold);
 
         game.Tap("Slot0/Unlock");
-        game.Tap("SelectedMessageBox/Yes");
+        game.Agree();
         game.Pause(TimeSpan.FromMinutes(5));
         game.Tap("Slot0/Fetch");
         game.EmptyBox();

@@ -12,10 +12,7 @@ public static class GearDriving
                 GameDataSet.Instance.GetEquipmentItemData(id)?.type ?? throw new ArgumentException($"There is no piece {id}.");
             game.Tap($"EquipmentMenu/Types/{type}");
             int page = GameDataSet.Instance.GetEquipmentItemDatas(type)?.FindIndex(row => row.id == id) ?? 0;
-            var pager = game.Find("EquipmentMenu/Pager").Require<HorizontalScrollSnap>();
-            while (pager.CurrentPage != page)
-                game.Tap(pager.CurrentPage < page ? "EquipmentMenu/Icon_Right" : "EquipmentMenu/Icon_Left");
-            game.Wait(0.6f);
+            game.TurnPages("EquipmentMenu", page);
         }
 
         /// <summary>On the shop tab: scrolls to a box or a piece, and clicks it.</summary>
@@ -24,8 +21,5 @@ public static class GearDriving
             game.ScrollTo("ShopMenu/Scroll", $"ShopMenu/{id}");
             game.Tap($"ShopMenu/{id}");
         }
-
-        /// <summary>Says yes in the confirm box.</summary>
-        public void Agree() => game.Tap($"{ScreenPanelsContainer.SelectedMessageBox}/Yes");
     }
 }

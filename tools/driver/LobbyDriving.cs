@@ -15,13 +15,7 @@ public static class LobbyDriving
         }
 
         /// <summary>Turns the lobby's pages with their arrows.</summary>
-        public void TurnTo(SessionType arena)
-        {
-            var pager = game.Find("ArenaMenu/Pager").Require<HorizontalScrollSnap>();
-            while (pager.CurrentPage != (int)arena)
-                game.Tap(pager.CurrentPage < (int)arena ? "ArenaMenu/Icon_Right" : "ArenaMenu/Icon_Left");
-            game.Wait(0.8f);
-        }
+        public void TurnTo(SessionType arena) => game.TurnPages("ArenaMenu", (int)arena);
 
         /// <summary>Turns to an arena and clicks its play button.</summary>
         public void EnterArena(SessionType arena)

@@ -65,5 +65,17 @@ public static class MenuDriving
             game.Tap($"{MainMenuStateName.MainMenuPanel}/BottomBar/{tab}");
             game.Wait(0.4f);
         }
+
+        /// <summary>Turns a screen's pager to a page with its arrows, and waits until it rests.</summary>
+        public void TurnPages(string screen, int page)
+        {
+            var pager = game.Find($"{screen}/Pager").Require<HorizontalScrollSnap>();
+            while (pager.CurrentPage != page)
+                game.Tap($"{screen}/{(pager.CurrentPage < page ? Icons.Right : Icons.Left)}");
+            game.Wait(0.8f);
+        }
+
+        /// <summary>Says yes in the confirm box.</summary>
+        public void Agree() => game.Tap($"{ScreenPanelsContainer.SelectedMessageBox}/Yes");
     }
 }

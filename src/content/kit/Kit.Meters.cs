@@ -54,4 +54,9 @@ public static partial class Kit
         new Shape { Top = tone.Top, Bottom = tone.Bottom, Radius = Round },
         Group("Gloss", new Shape { Fill = Color.White.WithAlpha(0.35f), Radius = Round, Inset = new(7, 0) })
             .Between(0, 0.6f, 1, 0.86f));
+
+    /// <summary>What stands in for a button while its gift cools down.</summary>
+    public static SceneObject Countdown(string path, float width, float height = 64) =>
+        Pill(Amount(Icons.Clock, Bound(path), Math.Max(24, (int)(height * 0.42f))).Fill(10, 0, 14, 0))
+            .Sized(width, height).Named("Countdown");
 }

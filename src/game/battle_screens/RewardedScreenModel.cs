@@ -95,18 +95,10 @@ public abstract class RewardedScreenModel<TSelf> : ShootingScreenModel<TSelf> wh
     }
 
     protected void ShowRewardedAd(AdCategory category, int unfinishedTextId, Action reward) =>
-        TovalinUtility.ShowRewardedVideo(category, result =>
+        TovalinUtility.ShowRewardedVideo(category, reward, result =>
         {
-            if (result == AdsResult.Finished)
-            {
-                reward();
-                return;
-            }
-
-            bool offline = result == AdsResult.NetworkNotReachable;
-            ShowText(Localization.Text(offline ? TranslationID.NoNetWork : unfinishedTextId));
-            if (offline)
-                NotifyPropertyChanged(nameof(IsNetworkOff));
+            ShowText(Localization.Text(result.ReasonText(unfinishedTextId)));
+            NotifyPropertyChanged(nameof(IsNetworkOff));
         });
 
     void OfferDoubleReward() => ShowRewardedAd(DoubleRewardAd, TranslationID.AdNoOver_NoFetchDoubleGold, () =>

@@ -41,6 +41,9 @@ public static class Styling
         /// <summary>Makes a text shrink rather than wrap.</summary>
         public SceneObject OnOneLine() => piece.Set<Text>(text => (text.Wrap, text.MinSize) = (false, 14));
 
+        /// <summary>Shows a text letter for letter, so that a player's name cannot hold mark-up.</summary>
+        public SceneObject Verbatim() => piece.Set<Text>(text => text.RichText = false);
+
         /// <summary>Lets the pointer pass through the piece and all that is on it.</summary>
         public SceneObject Untouchable()
         {

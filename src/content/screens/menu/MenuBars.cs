@@ -25,7 +25,7 @@ public static class MenuBars
         Kit.Group("Profile",
             new HitArea(),
             Kit.Portrait(nameof(Model.Role), 88).At(Anchor.Left),
-            Kit.Label(Bound(nameof(Model.Name)), 28).Aligned(Anchor.Left).OnOneLine().Set<Text>(name => name.RichText = false)
+            Kit.Label(Bound(nameof(Model.Name)), 28).Aligned(Anchor.Left).OnOneLine().Verbatim()
                 .At(Anchor.Left, 98, 22, 152, 40),
             Kit.Progress(Tone.Blue, nameof(Model.EmpiricalProgress), Bound(nameof(Model.Level)).In("LevelFormat"), 152, 32)
                 .At(Anchor.Left, 96, -20))

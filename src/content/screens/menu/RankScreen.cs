@@ -31,7 +31,7 @@ public static class RankScreen
             Kit.Group("Medals", [.. Enumerable.Range(1, Medals).Select(Medal)]))
             .At(Anchor.Left, 12, 2, 88, 80),
         Kit.Portrait(nameof(RankItemModel.Icon), 74).At(Anchor.Left, 108, 2),
-        Kit.Label(Bound(nameof(RankItemModel.Name)), 30).Aligned(Anchor.Left).OnOneLine().Set<Text>(name => name.RichText = false)
+        Kit.Label(Bound(nameof(RankItemModel.Name)), 30).Aligned(Anchor.Left).OnOneLine().Verbatim()
             .At(Anchor.Left, 198, 2, 200, 48),
         Kit.Pill(
             Kit.Label(Bound(nameof(RankItemModel.Gold), Thousands), 28, Palette.Gold).OnOneLine().Fill(48, 0, 14, 0)

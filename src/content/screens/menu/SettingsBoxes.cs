@@ -19,8 +19,11 @@ public static class SettingsBoxes
     }
 
     static SceneObject Build(string name, string? source, string closeCommand, string musicPath, string soundPath) =>
-        Kit.Box(name, source, "Settings", closeCommand, 256,
-            Kit.Column(16, Switch(Icons.Music, "Music", musicPath), Switch(Icons.Sound, "Sound", soundPath)));
+        Kit.Box(name, source, "Settings", closeCommand, 372,
+            Kit.Column(16, Switch(Icons.Music, "Music", musicPath), Switch(Icons.Sound, "Sound", soundPath))
+                .Along(Anchor.Top, 256),
+            Kit.Button(Tone.Red, "Quit").At(Anchor.Bottom)
+                .Reads(MainMenuViewModel.BindingName).OnTap(nameof(MainMenuViewModel.ExitGameCommand)));
 
     static SceneObject Switch(string icon, string caption, string path) => Kit.Card(
         Kit.Icon(icon, 68).At(Anchor.Left, 20, 2),

@@ -51,7 +51,7 @@ public sealed partial class BattleScreenPanelModel
 
     protected override void CommitExitCommandHandle() => Play(null);
 
-    protected override void ShowText(string text) => Toast(text);
+    protected override void ShowText(string text) => ToastViewModel.Instance?.ShowText(text);
 
     /// <summary>Here the flag means that the double has been paid.</summary>
     protected override void OnRewardDoubled() => IsShowDoubleReward = true;

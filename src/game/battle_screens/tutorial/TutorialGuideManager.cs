@@ -30,6 +30,9 @@ public sealed partial class TutorialGuideManager : Component
     /// <summary>Whether the tutorial stands at that step; false without a tutorial.</summary>
     public static bool IsAt(GuideStepType step) => Instance?.GetGuideStepType() == step;
 
+    /// <summary>The player has yet to be led through the lesson, the first match or the first box.</summary>
+    public static bool IsLeading() => Instance?.CurrentStage < GuideStageType.StoryLevel_1;
+
     /// <inheritdoc cref="IsAt(GuideStepType)"/>
     public static bool IsAt(GuideStageType stage) => Instance?.CurrentStage == stage;
 

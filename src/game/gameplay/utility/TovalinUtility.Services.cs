@@ -26,8 +26,22 @@ public static partial class TovalinUtility
         GameDataSet.Instance.GetAdvertisementItemData(category) is { } item
             && AdvertisementManager.Instance.IsRewardVideoAvailable(item.AdSceneID);
 
-    public static void ShowRewardedVideo(AdCategory category, Action<AdsResult> ended) => AdvertisementManager.Instance.Show(
-        GameDataSet.Instance.GetAdvertisementItemData(category)?.AdSceneID ?? "", (int)SAdsType.RewardedVideo, ended);
+    /// <summary>Shows the category's video, and gives the reward only if it is watched to its end.</summary>
+    public static void ShowRewardedVideo(AdCategory category, Action reward, Action<AdsResult>? failed = null)
+    {
+        string adSceneID = GameDataSet.Instance.GetAdvertisementItemData(category)?.AdSceneID ?? "";
+        AdvertisementManager.Instance.Show(adSceneID, (int)SAdsType.RewardedVideo, result =>
+        {
+            if (result == AdsResult.Finished)
+                reward();
+            else
+                failed?.Invoke(result);
+        });
+    }
+
+    /// <summary>The id of the text that says why a video gave nothing: the network, or else the one given.</summary>
+    public static int ReasonText(this AdsResult result, int unfinishedTextId) =>
+        result == AdsResult.NetworkNotReachable ? TranslationID.NoNetWork : unfinishedTextId;
 
     public static void OpenInterAd(AdCategory category)
     {

@@ -30,7 +30,7 @@ public sealed class AdvertisementViewModel : ScreenViewModel<AdvertisementViewMo
 
     public void ViewAd(AdCategory category)
     {
-        Server?.ViewAd(category);
+        Server.ViewAd(category);
         if (TypeOf(category) is SAdsType.BannerAds or SAdsType.NativeAd)
             return;
 
@@ -46,7 +46,7 @@ public sealed class AdvertisementViewModel : ScreenViewModel<AdvertisementViewMo
         Offers.AddRange([.. Rows.Where(row => row.RewardItemModel is not null)]);
         Client.ReplyGetViewAdCountDownEvent += RefreshOffers;
         Client.ReplyViewAdEvent += OnAdViewed;
-        Server?.GetViewAdCountDown();
+        Server.GetViewAdCountDown();
     }
 
     protected override void OnUpdate()
@@ -56,7 +56,7 @@ public sealed class AdvertisementViewModel : ScreenViewModel<AdvertisementViewMo
             return;
 
         timer.Reset();
-        Server?.GetViewAdCountDown();
+        Server.GetViewAdCountDown();
     }
 
     protected override void OnDestroy()

@@ -65,7 +65,7 @@ public sealed class AvatarViewModel : ScreenViewModel<AvatarViewModel>
     static void ClaimItemModel(List<AvatarItemModel> earned)
     {
         if (earned is [{ CanClaim: true } first, ..])
-            Server?.BuyItem(first.ItemType, first.CharacterData.ItemID, false);
+            Server.BuyItem(first.ItemType, first.CharacterData.ItemID, false);
     }
 
     static IEnumerator<Wait> DelayExceClaimItemModel(Action<List<AvatarItemModel>> callback, List<AvatarItemModel> earned)
@@ -113,6 +113,6 @@ public sealed class AvatarViewModel : ScreenViewModel<AvatarViewModel>
 
         CalculateOwnAmount();
         if (Screens?.GetPeekStateName() == MainMenuStateName.AvatarPanel)
-            Server?.SelectCharacter(itemType, itemID);
+            Server.SelectCharacter(itemType, itemID);
     }
 }

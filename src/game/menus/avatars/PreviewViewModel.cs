@@ -1,10 +1,10 @@
 namespace Vorlane.Tovalin;
 
 /// <summary>The box that shows an avatar, trail or road that the player lacks, with its price or its unlock condition.</summary>
-public sealed class PreviewViewModel : ViewModel<PreviewViewModel>
+public sealed class PreviewViewModel : ScreenViewModel<PreviewViewModel>
 {
     public const string BindingName = nameof(PreviewViewModel);
-    public const string BoxName = "PreviewMessagebox";
+    public const string BoxName = MainMenuStateName.PreviewMessagebox;
 
     AvatarItemModel? selectedItemModel;
 
@@ -38,7 +38,7 @@ public sealed class PreviewViewModel : ViewModel<PreviewViewModel>
             return;
 
         NotifyAllPropertiesChanged();
-        MessageBoxManager.Instance?.Open(BoxName, new());
+        Boxes?.Open(BoxName, new());
     }
 
     void ShowPrice(int price)
@@ -61,7 +61,7 @@ public sealed class PreviewViewModel : ViewModel<PreviewViewModel>
     void CloseMessagebox()
     {
         (EnablePaymentState, EnableCollectionState) = (false, false);
-        MessageBoxManager.Instance?.Close(BoxName, true);
+        Boxes?.Close(BoxName);
     }
 
     void ViewAdsCollectAvatar() => Buy(isViewAds: true);
@@ -75,6 +75,6 @@ public sealed class PreviewViewModel : ViewModel<PreviewViewModel>
     void Buy(bool isViewAds)
     {
         if (selectedItemModel?.CharacterData is { } row)
-            ClientService.Instance.ServerService.BuyItem(row.ItemType, row.ItemID, isViewAds);
+            Server.BuyItem(row.ItemType, row.ItemID, isViewAds);
     }
 }

@@ -48,14 +48,14 @@ public sealed partial class GachaBoxViewModel
     void Request(Order order)
     {
         unansweredOrders.Enqueue(lastOrder = order);
-        CallLater(0.1f, () => Server?.OpenGachaBox(order.Price, order.GachaBoxID));
+        CallLater(0.1f, () => Server.OpenGachaBox(order.Price, order.GachaBoxID));
     }
 
     void OnCardsDrawn(GachaboxResult result, GachaReplyMessage? message)
     {
         unansweredOrders.TryDequeue(out _);
         if (result == GachaboxResult.NotEnoughMoney)
-            Toast(Localization.Text(TranslationID.NoEnough_Gold));
+            Toast(TranslationID.NoEnough_Gold);
         if (result != GachaboxResult.Success || message is null
             || GameDataSet.Instance.GetGachaBoxRarityItemData(message.rarityGachaBoxID) is not { } box)
             return;

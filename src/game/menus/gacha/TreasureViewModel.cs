@@ -10,7 +10,7 @@ public sealed class TreasureViewModel : ScreenViewModel<TreasureViewModel>
 
     public bool EnableTreasure { get; set => SetProperty(ref field, value); }
 
-    public ICommand OpenTreasureCommand => field ??= new RelayCommand(() => Server?.OpenGachabox(GachaboxType.Normal));
+    public ICommand OpenTreasureCommand => field ??= new RelayCommand(() => Server.OpenGachabox(GachaboxType.Normal));
 
     protected override void OnStart()
     {

@@ -62,7 +62,7 @@ public sealed class LevelBeginViewModel : ScreenViewModel<LevelBeginViewModel>
             return;
 
         starting = selected;
-        Server?.StartStoryLevel(starting.LevelID);
+        Server.StartStoryLevel(starting.LevelID);
     }
 
     void OnStartReply(LevelResult result)

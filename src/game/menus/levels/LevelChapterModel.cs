@@ -12,7 +12,7 @@ public sealed class LevelChapterModel(int levelID) : BindableObject
     public bool IsUnlock => LevelIndex == 1 || NestState is { IsUnlock: true };
     public bool IsNew => NestState is { IsNew: true };
 
-    /// <summary>A level that has just been unlocked keeps its lock until the map has shown it opening.</summary>
+    /// <summary>Also true for a level that is marked as new, which no rule of the game does.</summary>
     public bool ShowLockIcon => NestState is not { IsNew: false, IsUnlock: true };
 
     public int BestStarNumber => NestState?.LevelChapterStarNumber ?? 0;
@@ -34,7 +34,7 @@ public sealed class LevelChapterModel(int levelID) : BindableObject
     void Play()
     {
         UserManager.Instance.LocalUser.CurLevelData = CurLevelData;
-        GameAudioManager.Instance?.StopSingleLoopAudio("main_bgm", true);
+        GameAudioManager.Instance?.StopSingleLoopAudio(AudioName.Main_bgm, force: true);
         Scenes.LoadAsync(CurLevelData.SceneName);
     }
 }

@@ -7,7 +7,7 @@ public sealed class LevelPanelModel : ScreenViewModel<LevelPanelModel>
 
     public ICommand BackCommand => field ??= new RelayCommand(() => Screens?.PopState());
 
-    static MainMenuViewModel? Menu => InstanceManager.Instance?.mainMenu;
+    static MainMenuViewModel? Menu => MainMenuViewModel.Instance;
 
     protected override void OnSetUp()
     {

@@ -100,16 +100,9 @@ public sealed partial class ArenaMenuViewModel
     void FetchFreeBox()
     {
         if (FreeGachaBoxFetchState != GachaBoxState.Fetch || !TovalinUtility.ADOpenable(AdCategory.FreeGachaBox))
-        {
-            Toast(Localization.Text(TranslationID.AdNoOver_NoOpenBox));
-            return;
-        }
-
-        TovalinUtility.ShowRewardedVideo(AdCategory.FreeGachaBox, result =>
-        {
-            if (result == AdsResult.Finished)
-                LocalServerService.Instance.FetchFreeGachaBox();
-        });
+            Toast(TranslationID.AdNoOver_NoOpenBox);
+        else
+            TovalinUtility.ShowRewardedVideo(AdCategory.FreeGachaBox, LocalServerService.Instance.FetchFreeGachaBox);
     }
 
     void OnFreeBoxFetched(ModifyResult result)

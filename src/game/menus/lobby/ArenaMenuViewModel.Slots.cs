@@ -62,13 +62,8 @@ public sealed partial class ArenaMenuViewModel
     }
 
     internal void OpenBattleBoxForVideo(BattleGachaBox box, BattleGachaBoxItem? slot) =>
-        TovalinUtility.ShowRewardedVideo(AdCategory.BattleGachaBox, result =>
-        {
-            if (result == AdsResult.Finished)
-                OpenBattleBox(box, slot);
-            else
-                Toast(Localization.Text(TranslationID.AdNoOver_NoOpenBox));
-        });
+        TovalinUtility.ShowRewardedVideo(
+            AdCategory.BattleGachaBox, () => OpenBattleBox(box, slot), _ => Toast(TranslationID.AdNoOver_NoOpenBox));
 
     void SetUpSlots()
     {
@@ -115,7 +110,7 @@ public sealed partial class ArenaMenuViewModel
             return;
         }
 
-        Toast(Localization.Text(TranslationID.NoEnough_Dimond));
+        Toast(TranslationID.NoEnough_Dimond);
         ForgetCurrentBox();
     }
 

@@ -43,7 +43,7 @@ public sealed partial class ArenaMenuViewModel : ScreenViewModel<ArenaMenuViewMo
 
     static GameDataSet Tables => GameDataSet.Instance;
 
-    static bool LuckyPlateHasRested => TimeUtility.SecondsSince(Player.LuckyPlateDate) >= GlobalStaticVariable.LuckyPlateCDTime;
+    static bool LuckyPlateHasRested => LuckyPlateVideModel.SecondsLeft <= 0;
 
     public void WinBattle() => LocalServerService.Instance.WinBattle();
 

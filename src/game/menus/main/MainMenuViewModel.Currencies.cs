@@ -29,9 +29,9 @@ public sealed partial class MainMenuViewModel
     void FollowCurrencies()
     {
         CountUpCurrencies();
-        Client.ReplyModifyMoneyEvent += OnMoneyModified;
-        Client.ReplyEquipmentUogradeEvent += OnMoneyModified;
-        Client.RelayPurchaseEquipmentEvent += OnMoneyModified;
+        Client.ReplyModifyMoneyEvent += Instance_ReplyModifyMoneyEvent;
+        Client.ReplyEquipmentUogradeEvent += Instance_ReplyModifyMoneyEvent;
+        Client.RelayPurchaseEquipmentEvent += Instance_ReplyModifyMoneyEvent;
         Client.ReplyBuyShopItemEvent += (_, _, _) => CountUpCurrencies();
         Client.ReplyBuyItemEvent += (_, _, _) => CountUpCurrencies();
         Client.ReplyOpenGachaBoxEvent += (_, _) => CountUpCurrencies();
@@ -42,7 +42,7 @@ public sealed partial class MainMenuViewModel
         Client.ReplyViewAdEvent += (_, _) => CountUpCurrencies();
     }
 
-    void OnMoneyModified(ModifyResult result)
+    void Instance_ReplyModifyMoneyEvent(ModifyResult result)
     {
         if (result == ModifyResult.Success)
             CountUpCurrencies();

@@ -24,8 +24,8 @@ public sealed partial class MainMenuViewModel
     // A press that a box or a screen acted on has been consumed by now.
     protected override void OnUpdate()
     {
-        var isLedByTutorial = TutorialGuideManager.Instance?.CurrentStage < GuideStageType.StoryLevel_1;
-        if (Input.WasPressed(Key.Escape) && !isLedByTutorial && Boxes?.CurrentOpenMSG is "" && CurShowPart == ShowPart.All)
+        if (Input.WasPressed(Key.Escape) && Boxes?.CurrentOpenMSG is "" && CurShowPart == ShowPart.All
+            && !TutorialGuideManager.IsLeading())
             ExitGameCommandHandle();
     }
 
@@ -35,8 +35,10 @@ public sealed partial class MainMenuViewModel
         box?.SetPhysicEnable(false);
         box?.Show(
             Localization.Text(TranslationID.ExitGame), Localization.Text(TranslationID.Yes), Localization.Text(TranslationID.No),
-            isShowPurchase: false, (result, _) => OnGameExitComplete(result == MessageBoxResult.Yes));
+            isShowPurchase: false, OnBackCallBack);
     }
+
+    void OnBackCallBack(MessageBoxResult result, bool flag) => OnGameExitComplete(result == MessageBoxResult.Yes);
 
     void OnGameExitComplete(bool isExit)
     {

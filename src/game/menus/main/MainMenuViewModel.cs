@@ -93,10 +93,12 @@ public sealed partial class MainMenuViewModel : ScreenViewModel<MainMenuViewMode
         RefreshEquipmentBadge();
         Listen(ServiceProviderManager.Instance)?.OnGameExitComplete += OnGameExitComplete;
         Listen(ServiceProviderManager.Instance)?.OnShowGameExitComplete += OnShowGameExitComplete;
-        Client.ReplyGetTutorialStateEvent += OnTutorialStage;
-        Client.ReplyAddPlayerEmpircleEvent += OnExperienceAdded;
-        Client.ReplyModifyEquipmentEvent += OnEquipmentModified;
-        Client.RelayPurchaseEquipmentEvent += OnEquipmentModified;
+        Client.ReplyGetTutorialStateEvent += Instance_ReplyGetTutorialStateEvent;
+        Client.ReplyAddPlayerEmpircleEvent += clientService_ReplyAddPlayerEmpircleEvent;
+        Client.ReplyModifyEquipmentEvent += clientService_ReplyModifyEquipmentEvent;
+
+        // The shop, the plate and the package bring pieces too, each with a reply of its own.
+        Client.PushInventoryDataEvent += _ => RefreshEquipmentBadge();
         OnState(ScreenPanelsContainer.ArenaMenu, () => Tween.Delay(SettleSeconds, ReopenTab));
 
         OpenFirstScreen();
@@ -155,20 +157,20 @@ public sealed partial class MainMenuViewModel : ScreenViewModel<MainMenuViewMode
         EquipTipsNum = BagManager.Instance.NewsEquipmentNum();
     }
 
-    void OnEquipmentModified(ModifyResult result)
+    void clientService_ReplyModifyEquipmentEvent(ModifyResult result)
     {
         if (result == ModifyResult.Success)
             RefreshEquipmentBadge();
     }
 
-    void OnExperienceAdded()
+    void clientService_ReplyAddPlayerEmpircleEvent()
     {
         NotifyPropertyChanged(nameof(Level));
         NotifyPropertyChanged(nameof(EmpiricalProgress));
     }
 
     // That stage is the shooting lesson, which has a scene of its own.
-    void OnTutorialStage(int stage)
+    void Instance_ReplyGetTutorialStateEvent(int stage)
     {
         if (stage != (int)GuideStageType.NewPlayerGetAvatar)
             return;

@@ -51,20 +51,23 @@ public sealed class PlayerCharacter : BindableObject
     /// <summary>The ladder score against that of the next level; full at the top level.</summary>
     public float PlayerLevelProgress => BarFill(PlayerMsg.LadderScore, NextLevelRow?.Score);
 
-    public string PlayerLevelProgressFormat => $"{PlayerMsg.LadderScore} / {(NextLevelRow ?? LevelRow).Score}";
+    public string PlayerLevelProgressFormat => $"{PlayerMsg.LadderScore} / {GoalRow.Score}";
 
     public string PlayerTitle => LevelRow.Title;
 
     public string PlayerIconName => LevelRow.IconName;
 
-    public string PlayerNextIconName => (NextLevelRow ?? LevelRow).IconName;
+    public string PlayerNextIconName => GoalRow.IconName;
 
     public Color PlayerBarName => HexToColor(LevelRow.BarName);
 
     public Color PlayerBarBgName => HexToColor(LevelRow.BarBgName);
 
-    PlayerLevelData LevelRow =>
+    public PlayerLevelData LevelRow =>
         GameDataSet.Instance.GetPlayerLevelData(PlayerLevel) ?? new() { BarName = "FFFFFFFF", BarBgName = "00000000" };
+
+    /// <summary>The row of the next level. The top level stands in for the one after it.</summary>
+    public PlayerLevelData GoalRow => NextLevelRow ?? LevelRow;
 
     PlayerLevelData? NextLevelRow => GameDataSet.Instance.GetPlayerLevelData(PlayerLevel + 1);
 
@@ -72,9 +75,9 @@ public sealed class PlayerCharacter : BindableObject
 
     public static string ConvertCurrenyTypeToIconName(CurrencyType type) => type switch
     {
-        CurrencyType.Diamond => "Icon_Zuanshi",
+        CurrencyType.Diamond => GlobalStaticVariable.DiamondIcon,
         CurrencyType.CNY => "Icon_hun",
-        _ => "Icon_jinbi",
+        _ => GlobalStaticVariable.GoldIcon,
     };
 
     public static Color HexToColor(string hex) => Hex2ColorHelp.HexToColor(hex);

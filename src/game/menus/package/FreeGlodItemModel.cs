@@ -65,7 +65,7 @@ public sealed class FreeGlodItemModel : BindableObject
     {
         if (AD)
         {
-            TovalinUtility.ShowRewardedVideo(AdCategory.FreeGold, OnVideoEnded);
+            TovalinUtility.ShowRewardedVideo(AdCategory.FreeGold, Take, OnVideoFailed);
             return;
         }
 
@@ -73,18 +73,10 @@ public sealed class FreeGlodItemModel : BindableObject
         Take();
     }
 
-    void OnVideoEnded(AdsResult result)
+    static void OnVideoFailed(AdsResult result)
     {
-        if (result == AdsResult.Finished)
-        {
-            Take();
-            return;
-        }
-
-        bool offline = result == AdsResult.NetworkNotReachable;
-        ToastViewModel.Instance?.ShowText(
-            Localization.Text(offline ? TranslationID.NoNetWork : TranslationID.AdNoOver_NoFetchGold));
-        if (offline)
+        ToastViewModel.Show(result.ReasonText(TranslationID.AdNoOver_NoFetchGold));
+        if (result == AdsResult.NetworkNotReachable)
             LuckyPackageModel.Instance?.OnLuckyPackageEnter();
     }
 

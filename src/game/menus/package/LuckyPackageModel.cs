@@ -49,8 +49,9 @@ public sealed class LuckyPackageModel : ScreenViewModel<LuckyPackageModel>
     /// <summary>Opens the box in a moment if a step waits: after the tutorial, and once in a run of the game.</summary>
     public void AutoShowDalityReward() => TovalinUtility.DelayCallBack(() =>
     {
-        bool taught = TutorialGuideManager.Instance?.GetGuideStageType() >= GuideStageType.StoryLevel_1;
-        if (!taught || !CanFetch() || !BattleManager.Instance.IsAutoShowDalityReward)
+        // A rival search goes on to its match by itself, and would take the box away unseen.
+        bool busy = TutorialGuideManager.IsLeading() || Screens?.GetPeekStateName() == ScreenPanelsContainer.SearchBattleMenu;
+        if (busy || !CanFetch() || !BattleManager.Instance.IsAutoShowDalityReward)
             return;
 
         BattleManager.Instance.IsAutoShowDalityReward = false;

@@ -7,6 +7,9 @@ public sealed partial class LuckyPlateVideModel : ScreenViewModel<LuckyPlateVide
 
     ClockText countDown;
 
+    /// <summary>Of the cool-down of the turn for a video; 0 or less once it is over.</summary>
+    public static long SecondsLeft => GlobalStaticVariable.LuckyPlateCDTime - TimeUtility.SecondsSince(Player.LuckyPlateDate);
+
     /// <summary>The plate offers no video: the player has turns left, or no video is ready.</summary>
     public bool IsFreeTurn => LuckyPlateCount > 0 || !IsAdReady;
 
@@ -29,8 +32,6 @@ public sealed partial class LuckyPlateVideModel : ScreenViewModel<LuckyPlateVide
     static PlayerMessage Player => PlayerCharacter.Instance.PlayerMsg;
 
     static bool IsAdReady => TovalinUtility.ADOpenable(AdCategory.LuckyPlate);
-
-    static long SecondsLeft => GlobalStaticVariable.LuckyPlateCDTime - TimeUtility.SecondsSince(Player.LuckyPlateDate);
 
     /// <summary>Checks the cool-down.</summary>
     public void OpenLuckyPlate() => IsAdCDOver = SecondsLeft <= 0;
@@ -80,30 +81,19 @@ public sealed partial class LuckyPlateVideModel : ScreenViewModel<LuckyPlateVide
         if (LuckyPlateCount > 0)
             Turn();
         else
-            Toast(Localization.Text(TranslationID.NoNetWork));
+            Toast(TranslationID.NoNetWork);
     }
 
     void TurnForVideo()
     {
         if (!IsTruning)
-            TovalinUtility.ShowRewardedVideo(AdCategory.LuckyPlate, OnVideoEnded);
+            TovalinUtility.ShowRewardedVideo(AdCategory.LuckyPlate, Turn, OnVideoFailed);
     }
 
-    void OnVideoEnded(AdsResult result)
+    void OnVideoFailed(AdsResult result)
     {
-        switch (result)
-        {
-            case AdsResult.Finished:
-                Turn();
-                break;
-            case AdsResult.NetworkNotReachable:
-                Toast(Localization.Text(TranslationID.NoNetWork));
-                AnnounceTurns();
-                break;
-            default:
-                Toast(Localization.Text(TranslationID.AdNoOver_NoOpenPlate));
-                break;
-        }
+        Toast(result.ReasonText(TranslationID.AdNoOver_NoOpenPlate));
+        AnnounceTurns();
     }
 
     void OnPlateModified(LuckyPlateResult result)

@@ -15,9 +15,9 @@ public sealed class PlayerViewModel : ScreenViewModel<PlayerViewModel>
     public ObservableList<RewardItemModel> RewardItems { get; } = [];
 
     /// <summary>A text key.</summary>
-    public string TaskDesc => NextLevelRow?.MissionDesc ?? "";
+    public string TaskDesc => Player.GoalRow.MissionDesc;
 
-    public int RewardAmount => NextLevelRow?.Rewards.FirstOrDefault()?.Amount ?? 0;
+    public int RewardAmount => Player.GoalRow.Rewards.FirstOrDefault()?.Amount ?? 0;
 
     public ICommand OpenShopCommand => field ??= new RelayCommand(OpenShopMessagebox);
     public ICommand CloseCommand => field ??= new RelayCommand(CloseLadderMessagebox);
@@ -27,12 +27,7 @@ public sealed class PlayerViewModel : ScreenViewModel<PlayerViewModel>
 
     static bool IsPlayerBusy => Boxes?.MsgboxNameStack.Count > 0
         || Screens?.GetPeekStateName() == ScreenPanelsContainer.GachaBoxMenu
-        || TutorialGuideManager.Instance?.CurrentStage < GuideStageType.StoryLevel_1;
-
-    PlayerLevelData? LevelRow => GameDataSet.Instance.GetPlayerLevelData(Player.PlayerLevel);
-
-    /// <summary>The top level stands in for the one after it.</summary>
-    PlayerLevelData? NextLevelRow => GameDataSet.Instance.GetPlayerLevelData(Player.PlayerLevel + 1) ?? LevelRow;
+        || TutorialGuideManager.IsLeading();
 
     public void OpenPendingLadderReward()
     {
@@ -40,7 +35,7 @@ public sealed class PlayerViewModel : ScreenViewModel<PlayerViewModel>
             return;
 
         RewardItems.Clear();
-        RewardItems.AddRange(LevelRow?.Rewards.Select(reward => new RewardItemModel(reward)) ?? []);
+        RewardItems.AddRange(Player.LevelRow.Rewards.Select(reward => new RewardItemModel(reward)));
         Boxes?.PendingOpen(MainMenuStateName.LadderRewardMessagebox, new());
     }
 
@@ -74,7 +69,7 @@ public sealed class PlayerViewModel : ScreenViewModel<PlayerViewModel>
         Boxes?.Open(MainMenuStateName.LadderMessagebox, new());
     }
 
-    void ClaimNewPlayerLevelReward() => Server?.ClaimPlayerLevelReward(Player.PlayerLevel);
+    void ClaimNewPlayerLevelReward() => Server.ClaimPlayerLevelReward(Player.PlayerLevel);
 
     // After a failure the flag stays, and the box comes back with the next visit to the menu.
     void ReplyClaimPlayerLevelRewardEvent(int newLevel, MissionResult result)

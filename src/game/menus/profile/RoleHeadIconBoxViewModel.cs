@@ -108,7 +108,7 @@ public sealed class RoleHeadIconBoxViewModel : ScreenViewModel<RoleHeadIconBoxVi
         if (result != ModifyPlayerResult.Icon)
             Name = Player.Username;
         if (result == ModifyPlayerResult.Name)
-            Toast(Localization.Text(TranslationID.NameEditSuccess));
+            Toast(TranslationID.NameEditSuccess);
         else
             Icon = Player.UserIcon;
     }

@@ -110,7 +110,7 @@ public sealed class RewardItemModel() : BindableObject, IItemModel
     public void RewardItemIdentify()
     {
         if (CurrencyRow is { } row)
-            Count = row.Amount + (row.Extra is null or "" ? 0 : GameDataSet.Instance.GetCurrencyItemData(row.Extra)?.Amount ?? 0);
+            Count = row.Amount + row.ExtraAmount();
     }
 
     public void ForceRefreshItemInfo() => NotifyAllPropertiesChanged();

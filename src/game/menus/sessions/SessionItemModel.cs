@@ -66,19 +66,15 @@ public sealed class SessionItemModel(SessionItem nestData) : BindableObject
         if (IsTutorialMatch)
             Enter();
         else if (TovalinUtility.ADOpenable(AdCategory.SessionCost))
-            TovalinUtility.ShowRewardedVideo(AdCategory.SessionCost, OnVideoEnded);
+            TovalinUtility.ShowRewardedVideo(AdCategory.SessionCost, EnterWithoutStake, OnVideoFailed);
         else
             Refuse(TranslationID.NoNetWork);
     }
 
-    void OnVideoEnded(AdsResult result)
-    {
-        if (result != AdsResult.Finished)
-        {
-            Refuse(result == AdsResult.NetworkNotReachable ? TranslationID.NoNetWork : TranslationID.AdNoOver_NoEnterBattle);
-            return;
-        }
+    void OnVideoFailed(AdsResult result) => Refuse(result.ReasonText(TranslationID.AdNoOver_NoEnterBattle));
 
+    void EnterWithoutStake()
+    {
         BattleManager.Instance.IsFreeSession = true;
         SearchForRival();
     }
@@ -91,7 +87,7 @@ public sealed class SessionItemModel(SessionItem nestData) : BindableObject
 
     void Refuse(int textId)
     {
-        ToastViewModel.Instance?.ShowText(Localization.Text(textId), inGame: false);
+        ToastViewModel.Show(textId);
         Refresh();
     }
 }

@@ -34,10 +34,10 @@ public sealed class GameSettingViewModel : ScreenViewModel<GameSettingViewModel>
 
     public bool VibrationSwitch { get; set => Store(ref field, value, VibrationSwitchString); }
 
-    public ICommand CloseCommand => field ??= new RelayCommand(() => Boxes?.Close(MainMenuStateName.SettingMessagebox));
-    public ICommand SwitchSoundCommand => field ??= new RelayCommand(() => SoundSwitch = !SoundSwitch);
-    public ICommand SwitchEffectCommand => field ??= new RelayCommand(() => EffectSwitch = !EffectSwitch);
-    public ICommand SwitchVibrationCommand => field ??= new RelayCommand(() => VibrationSwitch = !VibrationSwitch);
+    public ICommand CloseCommand => field ??= new RelayCommand(BackMessagebox);
+    public ICommand SwitchSoundCommand => field ??= new RelayCommand(SwitchSound);
+    public ICommand SwitchEffectCommand => field ??= new RelayCommand(SwitchEffect);
+    public ICommand SwitchVibrationCommand => field ??= new RelayCommand(SwitchVibration);
 
     /// <summary>There is nothing to restore, so no button is bound to it.</summary>
     public ICommand RestoreCommand { get; } = new RelayCommand(() => { });
@@ -58,6 +58,14 @@ public sealed class GameSettingViewModel : ScreenViewModel<GameSettingViewModel>
     protected override void OnSetUp() => OnBox(MainMenuStateName.SettingMessagebox, Load);
 
     protected override void OnStart() => Load();
+
+    static void BackMessagebox() => Boxes?.Close(MainMenuStateName.SettingMessagebox);
+
+    void SwitchSound() => SoundSwitch = !SoundSwitch;
+
+    void SwitchEffect() => EffectSwitch = !EffectSwitch;
+
+    void SwitchVibration() => VibrationSwitch = !VibrationSwitch;
 
     // At a first start only the switches that the player has not set yet are turned on.
     void Load()

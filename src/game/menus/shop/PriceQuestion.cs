@@ -20,7 +20,7 @@ sealed record PriceQuestion(int Question, int Agreement, int Shortage, CurrencyT
                 if (PlayerCharacter.Instance.CanAfford(Currency, price))
                     pay();
                 else
-                    ToastViewModel.Instance?.ShowText(Localization.Text(Shortage));
+                    ToastViewModel.Show(Shortage);
             });
     }
 }

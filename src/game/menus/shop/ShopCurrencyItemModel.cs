@@ -5,7 +5,7 @@ public sealed class ShopCurrencyItemModel(string shopItemID, ShopItemData row, C
     : ShopItemModel(shopItemID, row)
 {
     public int SellAmount => pack.Amount;
-    public int ExtraAmount => pack.Extra is null or "" ? 0 : GameDataSet.Instance.GetCurrencyItemData(pack.Extra)?.Amount ?? 0;
+    public int ExtraAmount => pack.ExtraAmount();
     public int AllAmount => SellAmount + ExtraAmount;
     public bool IsExtra => pack.Extra is not null;
 

@@ -60,6 +60,6 @@ public sealed class ShopGachaBoxItemModel : BindableObject
         bool bought = result == ModifyResult.Success;
         if (bought)
             LocalServerService.Instance.ModifyMoney(CurrencyType.Gold, -row.IntPrice);
-        ToastViewModel.Instance?.ShowText(Localization.Text(bought ? TranslationID.PurchaseSuccess : TranslationID.PurchaseFail));
+        ToastViewModel.Show(bought ? TranslationID.PurchaseSuccess : TranslationID.PurchaseFail);
     }
 }

@@ -10,6 +10,7 @@ public sealed class DailyRewardViewModel : ScreenViewModel<DailyRewardViewModel>
     const float AutoOpenDelay = 0.6f;
 
     List<DailyRewardItemModel> week = [];
+    DailyRewardItemModel? seventhDayItem;
     DailyRewardItemModel? selectedItemModel;
     bool wasDue;
 
@@ -24,7 +25,7 @@ public sealed class DailyRewardViewModel : ScreenViewModel<DailyRewardViewModel>
     public bool CanGetAward => DailyRewardItemModel.IsSignInDue;
 
     /// <summary>The sixth day is due, the last of the list.</summary>
-    public bool IsSeventhSign => SignInItemList.Count == ListedDays && SignInItemList[^1].IsCurrentSign;
+    public bool IsSeventhSign => seventhDayItem is { IsCurrentSign: true };
 
     public bool SignInComplete => TimeUtility.IsSameDay(Player.LastSignTime, TimeUtility.Now());
 
@@ -38,6 +39,7 @@ public sealed class DailyRewardViewModel : ScreenViewModel<DailyRewardViewModel>
     {
         var table = GameDataSet.Instance;
         SignInItemList.AddRange([.. table.dailyRewardDataDictionary.Values.Take(ListedDays).Select(ListedDay)]);
+        seventhDayItem = SignInItemList.ElementAtOrDefault(ListedDays - 1);
         LastDayItem = table.GetDailyRewardData(Config.MaxDailyRewardDays) is { } row ? new(row) : null;
         week = LastDayItem is null ? [.. SignInItemList] : [.. SignInItemList, LastDayItem];
         BindUtility.AddSource(LastDayItem, nameof(LastDayItem));
@@ -81,7 +83,7 @@ public sealed class DailyRewardViewModel : ScreenViewModel<DailyRewardViewModel>
     void Sign()
     {
         selectedItemModel = SignInItemList.LastOrDefault(day => day.IsCurrentSign);
-        Server?.ClaimDailyReward();
+        Server.ClaimDailyReward();
     }
 
     void OnClaimed(DailyRewardResult result, RewardReplyMessage? reply)

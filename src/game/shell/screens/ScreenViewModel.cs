@@ -15,7 +15,7 @@ public abstract class ScreenViewModel<TSelf> : ViewModel<TSelf> where TSelf : Sc
 
     protected static MessageBoxManager? Boxes => MessageBoxManager.Instance;
 
-    protected static void Toast(string text) => ToastViewModel.Instance?.ShowText(text, inGame: false);
+    protected static void Toast(int textId) => ToastViewModel.Show(textId);
 
     /// <summary>Calls the handlers whenever the screen state is entered and left.</summary>
     protected void OnState(string stateName, Action? enter, Action? exit = null)

@@ -19,6 +19,9 @@ public sealed class ToastViewModel : ScreenViewModel<ToastViewModel>
 
     protected override string SourceName => BindingName;
 
+    /// <summary>Shows a text of <see cref="TranslationID"/> in the scene's toast.</summary>
+    public static void Show(int textId) => Instance?.ShowText(Localization.Text(textId));
+
     public void ShowText(string text, bool inGame = false)
     {
         // Asked of the queue, not of the timer: a change of screen closes the box early.

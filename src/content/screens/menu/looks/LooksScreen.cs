@@ -73,6 +73,7 @@ public static class LooksScreen
         Kit.Group("Status", Owned().ShownWhen(nameof(Item.IsOwn)), Lacking().HiddenWhen(nameof(Item.IsOwn)))
             .Along(Anchor.Bottom, 50, 4, 2),
         Kit.Icon(Icons.Lock, 46).At(Anchor.TopRight, 2, 2).HiddenWhen(nameof(Item.IsOwn)),
+        Kit.Tag(Tone.Red, "New").At(Anchor.TopLeft, -4, 8, 84, 34).Named("New").ShownWhen(nameof(Item.IsNewFlag)),
         Kit.TickMark().At(Anchor.TopRight, 6, 6).ShownWhen(nameof(Item.IsEquiped)))
         .Sized(CardWidth, 220).OnTap(nameof(Item.SelectedCommand))
         .NamedBy(Row + nameof(CharacterItemData.ItemID));

@@ -32,8 +32,7 @@ public static class ProfileBox
         };
         return Kit.Group("Naming",
             Kit.Group("Shown",
-                Kit.Well(Kit.Label(Bound(nameof(Model.Name)), 42).OnOneLine().Fill(12, 0, 12, 0)
-                    .Set<Text>(name => name.RichText = false))
+                Kit.Well(Kit.Label(Bound(nameof(Model.Name)), 42).OnOneLine().Fill(12, 0, 12, 0).Verbatim())
                     .Along(Anchor.Top, 80),
                 Kit.PriceButton(Tone.Blue, Icons.Pencil, nameof(TranslationID.RoleHeadIconBox_Content_Info_Modify_Text), 388, 78)
                     .At(Anchor.Bottom).Named("Rename").OnTap(nameof(Model.ModifyNameCommand)))

@@ -35,4 +35,7 @@ public sealed class CurrencyItemData : IItemData
 
     [DisplayName("Description")]
     public string Description { get; init; } = "";
+
+    /// <summary>The amount of the bonus row; 0 without one.</summary>
+    public int ExtraAmount() => Extra is null or "" ? 0 : GameDataSet.Instance.GetCurrencyItemData(Extra)?.Amount ?? 0;
 }

@@ -58,6 +58,11 @@ public sealed class LooksTests
         Assert.Equal("Avatar_Wren", Player.SelectedCharacter);
 
         game.OpenShortcut("Looks");
+        Assert.True(game.Sees("Avatar_Sigrid/New"));
+        Assert.False(game.Sees("Avatar_Wren/New"));
+        game.Tap("AvatarPanel/Avatar_Sigrid");
+        game.WaitUntilGone("Avatar_Sigrid/New");
+
         game.Tap("Trails");
         game.Tap("AvatarPanel/Trail_Frost");
         game.WaitUntil(() => Player.SelectedTrail == "Trail_Frost");

@@ -37,8 +37,32 @@ public sealed class MainMenuTests
         Assert.False(game.Run.QuitRequested);
 
         game.Escape();
-        game.Tap("SelectedMessageBox/Yes");
+        game.Agree();
         Assert.True(game.Run.QuitRequested);
+    }
+
+    [Fact]
+    public void The_game_can_be_left_by_mouse_alone()
+    {
+        using var game = Driver.AtMainMenu();
+        game.Tap("Settings");
+        game.Tap("SettingPanel/Quit");
+        game.Tap("SelectedMessageBox/No");
+        game.Tap("SettingPanel/Quit");
+        Assert.False(game.Run.QuitRequested);
+        game.Agree();
+        Assert.True(game.Run.QuitRequested);
+    }
+
+    [Fact]
+    public void The_gear_tab_marks_a_piece_won_on_the_plate()
+    {
+        using var game = Driver.AtMainMenu();
+        Assert.False(game.Sees("BottomBar/Gear/Badge"));
+        LocalServerService.Instance.FetchLuckyPlateReward(
+            GameDataSet.Instance.luckyPlateDictionary.Values.First(prize => prize.ItemRef.ItemType == ItemType.Equipment));
+        game.CollectReward();
+        Assert.Equal("1", game.TextOf("BottomBar/Gear/Badge"));
     }
 
     [Fact]

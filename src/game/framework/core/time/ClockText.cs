@@ -1,4 +1,4 @@
-namespace Vorlane.Tovalin;
+namespace Vorlane;
 
 /// <summary>
 /// A count-down's text, written anew only when its second changes. Mutable: keep it in a field that is not read-only.

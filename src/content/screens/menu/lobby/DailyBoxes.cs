@@ -11,8 +11,7 @@ static class DailyBoxes
     public static SceneObject Free() => Card(
         "FreeBox", nameof(TranslationID.ArenaMenu_Content_Top_Left_Text), nameof(Model.FreeGachaBoxIcon),
         nameof(Model.FreeGachaBoxFetchState), nameof(Model.FetchFreeGachaBoxCommand),
-        waiting: Kit.Pill(Kit.Amount(Icons.Clock, Bound(nameof(Model.FreeGachaBoxTime)), 24).Fill(8, 0, 8, 0))
-            .Sized(StatusWidth, 42),
+        waiting: Kit.Countdown(nameof(Model.FreeGachaBoxTime), StatusWidth, 42),
         open: Kit.PriceButton(Tone.Green, Icons.Video, nameof(TranslationID.ArenaMenu_Content_Top_Left_Fetch), StatusWidth, 54))
         .With(UiEffects.SparkleBurst(70).At(Anchor.Left, 62, 0).PlaysOn(nameof(Model.FreeGachaEffect)));
 

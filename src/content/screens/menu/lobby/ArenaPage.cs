@@ -25,7 +25,7 @@ public static class ArenaPage
         // The tutorial's hand points at the pivot, which is on the play button.
         page.RectTransform.Pivot = new(0.5f, PlayHeight / Height);
         page.RectTransform.anchoredPosition = new(0, PlayHeight - Height / 2);
-        return page.OnValue<string>(nameof(Model.Detail), arena => page.Name = arena ?? page.Name);
+        return page.NamedBy(nameof(Model.Detail));
     }
 
     static SceneObject Controls() => Kit.Group("Controls",

@@ -6,16 +6,6 @@ static class GiftChecks
 {
     public static Player Saved => DatabaseService.Instance.FindPlayer();
 
-    /// <summary>The server's gold and diamonds, once the top bar has counted up to the same.</summary>
-    public static (long Gold, long Diamonds) Balance(this Driver game)
-    {
-        game.Wait(2);
-        Assert.Equal(
-            ($"{Saved.Gold:N0}", $"{Saved.Diamond:N0}"),
-            (game.TextOf("TopBar/GoldCounter"), game.TextOf("TopBar/DiamondCounter")));
-        return (Saved.Gold, Saved.Diamond);
-    }
-
     public static int CardsOf(string equipment) =>
         DatabaseService.Instance.FindInventory().EquipmentItems.GetValueOrDefault(equipment)?.Num ?? 0;
 

@@ -94,7 +94,7 @@ public static class LuckyPlateScreen
                 .GreyWhen(nameof(Model.IsDisableAd)));
         var forVideo = Kit.Group("ForVideo",
             Status("Plate_ForVideo").ShownWhen(nameof(Model.IsAdCDOver)),
-            Gifts.Countdown(nameof(Model.LuckyPlateCDTime), 250, 56).At(Anchor.Top).HiddenWhen(nameof(Model.IsAdCDOver)),
+            Kit.Countdown(nameof(Model.LuckyPlateCDTime), 250, 56).At(Anchor.Top).HiddenWhen(nameof(Model.IsAdCDOver)),
             SpinButton(Kit.PriceButton(Tone.Green, Icons.Video, "Plate_Spin", 400, 112), nameof(Model.ADTrunCommand)));
         var controls = Kit.Group("Controls",
             new CanvasGroup(), free.ShownWhen(nameof(Model.IsFreeTurn)), forVideo.HiddenWhen(nameof(Model.IsFreeTurn)));

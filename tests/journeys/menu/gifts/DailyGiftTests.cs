@@ -175,6 +175,21 @@ public sealed class DailyGiftTests
         Assert.True(game.CanTap("Purse/Take"));
     }
 
+    [Fact]
+    public void The_package_keeps_its_greeting_until_a_rival_search_is_over()
+    {
+        using var game = Driver.AtMainMenu();
+        BattleManager.Instance.IsAutoShowDalityReward = true;
+        game.EnterArena(SessionType.Amateur);
+        LuckyPackageModel.Instance?.AutoShowDalityReward();
+        game.Wait(0.5f);
+        Assert.False(game.Sees(Package));
+
+        game.Escape();
+        LuckyPackageModel.Instance?.AutoShowDalityReward();
+        game.WaitFor(Package);
+    }
+
     [Theory]
     [InlineData("LuckyPlate", "LuckyPlate/Wheel", "LuckyPlate/Back")]
     [InlineData("LuckyPackage", Package, "Window/Close")]

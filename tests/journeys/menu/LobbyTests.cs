@@ -50,7 +50,7 @@ public sealed class LobbyTests
         using var game = WithBoxes((0, "0"), (1, "1"));
         game.Tap("Slot0/Unlock");
         Assert.Equal("This box takes 5 min to unlock. Start now?", MessageOf(game));
-        game.Tap("SelectedMessageBox/Yes");
+        game.Agree();
         Assert.StartsWith("00:0", game.TextOf("Slot0/Unlocked"));
 
         game.Tap("Slot1/Unlock");
@@ -91,7 +91,7 @@ public sealed class LobbyTests
         using var game = WithBoxes((0, "0"), (4, "1"));
         Assert.StartsWith("Your box slots are full", MessageOf(game));
 
-        game.Tap("SelectedMessageBox/Yes");
+        game.Agree();
         game.EmptyBox();
         Assert.Equal([0], GameStateManager.Instance.StateMsg.BattleGachaBoxItems.Keys);
     }

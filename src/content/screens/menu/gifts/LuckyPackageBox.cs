@@ -66,7 +66,7 @@ public static class LuckyPackageBox
                 .HiddenWhen(nameof(Offer.IsHide)),
             Gifts.Notice("Package_NoVideo", 224).ShownWhen(nameof(Offer.IsHide)))
             .ShownWhen(nameof(Offer.IsCanFetch)),
-        Gifts.Countdown(nameof(Offer.CD), 224).HiddenWhen(nameof(Offer.IsCanFetch)))
+        Kit.Countdown(nameof(Offer.CD), 224).HiddenWhen(nameof(Offer.IsCanFetch)))
         .NamedBy(nameof(Offer.ID));
 
     static SceneObject Take(SceneObject button) => button.Named("Take").OnTap(nameof(Offer.FetchCommand));

@@ -21,7 +21,7 @@ public static class OffersBox
         nameof(Offer.RewardAmount),
         Kit.PriceButton(Tone.Green, Icons.Video, "Offers_Watch", 224, 78).Named("Watch")
             .OnTap(nameof(Offer.ClaimCommand)).ShownWhen(nameof(Offer.CanViewAd)),
-        Gifts.Countdown(nameof(Offer.CountDownFormat), 224).ShownWhen(nameof(Offer.IsCountDown)),
+        Kit.Countdown(nameof(Offer.CountDownFormat), 224).ShownWhen(nameof(Offer.IsCountDown)),
         Gifts.Notice("SignIn_Tomorrow", 224).ShownWhen(nameof(Offer.IsFinished)))
         .With(
             Kit.Tag(Tone.Blue, Bound(nameof(Offer.ViewsLeft)).In("Offers_Left")).At(Anchor.BottomLeft, 10, 12, 172, 36)

@@ -64,7 +64,7 @@ public static class SearchScreen
         Kit.Panel(tone, portrait.At(Anchor.Top, 0, -26), Kit.Well(details).Fill(16, 230, 16, 24)).Sized(290, 410).Named(name);
 
     static SceneObject Details(string namePath, string levelPath, string titlePath) => Kit.Column(2,
-        Kit.Label(Bound(namePath), 38).OnOneLine().Set<Text>(name => name.RichText = false).Sized(240, 52).Named("Name"),
+        Kit.Label(Bound(namePath), 38).OnOneLine().Verbatim().Sized(240, 52).Named("Name"),
         Kit.Label(Bound(levelPath).In(nameof(TranslationID.SearchBattleMenu_Top_Left_role_Image__1__Level)), 28, Palette.Gold)
             .Sized(240, 40),
         Kit.Note(BoundKey(titlePath)).OnOneLine().Sized(240, 36));

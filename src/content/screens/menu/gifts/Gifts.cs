@@ -58,11 +58,6 @@ public static class Gifts
         Kit.Label(text, 27).Aligned(Anchor.Left).Fill(160, 10, 18, 10))
         .Along(Anchor.Top, 132).Named("Banner");
 
-    /// <summary>What stands in for a button while its gift cools down.</summary>
-    public static SceneObject Countdown(string path, float width, float height = 64) =>
-        Kit.Pill(Kit.Amount(Icons.Clock, Bound(path), (int)(height * 0.42f)).Fill(10, 0, 14, 0))
-            .Sized(width, height).Named("Countdown");
-
     /// <summary>What stands in for a button when there is nothing to wait for.</summary>
     public static SceneObject Notice(Source text, float width, float height = 64) =>
         Kit.Pill(Kit.Note(text, (int)(height * 0.38f)).OnOneLine().Fill(18, 0, 18, 0)).Sized(width, height).Named("Notice");
