@@ -23,6 +23,21 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void Escape_leads_from_every_other_tab_back_to_the_arena()
+    {
+        using var game = Driver.AtMainMenu();
+        foreach (string tab in (string[])["Mail", "Gear", "Rank", "Shop"])
+        {
+            game.OpenTab(tab);
+            game.Escape();
+            game.WaitUntil(() => ScreenManagerEx.Instance?.GetPeekStateName() == ScreenPanelsContainer.ArenaMenu);
+            game.Wait(0.5f);
+            Assert.False(game.Sees(QuitQuestion));
+            Assert.True(game.Find("BottomBar/Arena").Require<TabLook>().Selected);
+        }
+    }
+
+    [Fact]
     public void One_press_of_escape_does_one_thing()
     {
         using var game = Driver.AtMainMenu();

@@ -21,11 +21,18 @@ public sealed partial class MainMenuViewModel
 
     public void PhyicsExit() => Screens?.OnExecutePhysicExit();
 
-    // A press that a box or a screen acted on has been consumed by now.
+    // A press that a box or a screen acted on has been consumed by now. The other tabs lead back to the arena, which asks
+    // whether to quit.
     protected override void OnUpdate()
     {
-        if (Input.WasPressed(Key.Escape) && Boxes?.CurrentOpenMSG is "" && CurShowPart == ShowPart.All
-            && !TutorialGuideManager.IsLeading())
+        if (!Input.WasPressed(Key.Escape) || Boxes?.CurrentOpenMSG is not "" || CurShowPart != ShowPart.All
+            || TutorialGuideManager.IsLeading())
+            return;
+
+        if (Screens?.GetPeekStateName() is ScreenPanelsContainer.MailPanel or ScreenPanelsContainer.EquipmentMenu
+            or ScreenPanelsContainer.RankPanel or ScreenPanelsContainer.ShopMenu)
+            OpenArenaCommandHandle();
+        else
             ExitGameCommandHandle();
     }
 
