@@ -24,6 +24,8 @@ public sealed class ShellTour : Tour
         Shot("settings");
         game.Escape();
         game.Escape();
+        game.WaitFor(ScreenPanelsContainer.ArenaMenu);
+        game.Escape();
         game.Wait(0.5f);
         Shot("quit");
         game.Tap("SelectedMessageBox/No");
