@@ -8,7 +8,7 @@ public sealed class RandomRequestTests : ServerTest
     [Fact]
     public void MirrorsAndSaveFollowTheDocuments()
     {
-        LogIn();
+        LogIn(clientMirrors: true);
         var requests = typeof(IServerService).GetMethods();
         for (int i = 1; i <= 3000; i++)
         {

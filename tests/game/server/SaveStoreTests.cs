@@ -174,10 +174,21 @@ public sealed class SaveStoreTests : RunTest
             // The save thread reads a file before it replaces it; a named pipe holds it there until we close our end.
             File.Delete(PathOf("State.json"));
             Process.Start("mkfifo", [PathOf("State.json")]).WaitForExit();
-            store.Update(store.FindState());
+            using var diskHangs = new ManualResetEventSlim();
+
+            // The requests run beside the test, so that one that waits for the disk fails the test instead of hanging it.
+            var requests = Task.Run(() =>
+            {
+                store.Update(store.FindState());
+                diskHangs.Wait();
+                for (store.FindPlayer().Gold = 0; store.FindPlayer().Gold <= 50; store.FindPlayer().Gold++)
+                    store.Update(store.FindPlayer());
+            });
+
+            // Opening our end waits until the save is reading the other.
             using var hangingDisk = new FileStream(PathOf("State.json"), FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
-            for (store.FindPlayer().Gold = 0; store.FindPlayer().Gold <= 50; store.FindPlayer().Gold++)
-                store.Update(store.FindPlayer());
+            diskHangs.Set();
+            Assert.True(requests.Wait(TimeSpan.FromSeconds(10)), "A save request waited for the disk.");
         });
 
         Assert.Equal((50, 1), (Read<Player>("Player.json")?.Gold, Read<Player>("_Player.json")?.Gold));
@@ -187,7 +198,7 @@ public sealed class SaveStoreTests : RunTest
     public void AProcessKilledWhileSavingLeavesEveryDocumentWhole()
     {
         var random = new Random(3);
-        for (int kill = 0; kill < 6; kill++)
+        for (int kill = 0; kill < 20; kill++)
         {
             using var writer = SaveWriter.Start(DataFolder);
             int confirmed = int.Parse(writer.StandardOutput.ReadLine() ?? throw new IOException("The writer died."));

@@ -17,18 +17,33 @@ public abstract class ServerTest : RunTest
 
     protected StateMessage State { get; private set; } = new();
 
-    /// <summary>Does what the start scene and the login do.</summary>
-    protected void LogIn()
+    /// <summary>Does what the start scene and the login do. The game's own mirrors are fed by the login's own requests.</summary>
+    protected void LogIn(bool clientMirrors = false)
     {
         Spawn(EncryptionService.FromSettings(), new ServiceProviderManager(), new TimeService());
         Spawn(new ServerManager { serverMode = ServerMode.LocalServer });
         NetworkCore.Instance.Init();
 
         var client = ClientService.Instance;
-        client.PushPlayerDataEvent += (Player = new()).Deserialize;
-        client.PushInventoryDataEvent += (Inventory = new()).Deserialize;
-        client.PushStateDataEvent += (State = new()).Deserialize;
         RecordAnswers(client);
+        if (clientMirrors)
+        {
+            _ = GlobalManager.Instance;
+            (Player, Inventory, State) =
+                (PlayerCharacter.Instance.PlayerMsg, BagManager.Instance.InventoryMsg, GameStateManager.Instance.StateMsg);
+            foreach (Action request in (Action[])[Queue.GetInventoryData, Queue.GetPlayerData, Queue.GetStateData])
+            {
+                request();
+                Step();
+            }
+        }
+        else
+        {
+            client.PushPlayerDataEvent += (Player = new()).Deserialize;
+            client.PushInventoryDataEvent += (Inventory = new()).Deserialize;
+            client.PushStateDataEvent += (State = new()).Deserialize;
+        }
+
         Server.BeginGame();
     }
 
