@@ -71,7 +71,8 @@ public sealed class EconomyRuleTests : ServerTest
     {
         AssertRefused("ReplySelectCharacter InvalidInstanceID", () => Server.SelectCharacter(ItemType.Character, "cheap"));
         Server.BuyItem(ItemType.Character, "cheap", false);
-        Server.SelectCharacter(ItemType.Character, "cheap");
+        Assert.Equal("Player, Inventory, ReplySelectCharacter Success",
+            Answers(() => Server.SelectCharacter(ItemType.Character, "cheap")));
 
         Assert.Equal((40, "cheap", false), (Player.Gold, Player.SelectedCharacter, Inventory.CharacterItems["cheap"].IsNewFlag));
         AssertRefused("ReplySelectCharacter InvalidInstanceID", () => Server.SelectCharacter(ItemType.Character, "cheap"));
@@ -98,7 +99,7 @@ public sealed class EconomyRuleTests : ServerTest
         Assert.Equal((1, 1, true, Enum_EquipType.Bow), (bow.Num, bow.Level, bow.IsNewFlag, bow.Type));
 
         Server.ModifyEquipment("bow", true, 5);
-        Server.EquipmentUpgrade("bow");
+        Assert.Equal("Inventory, ReplyEquipmentUograde Success", Answers(() => Server.EquipmentUpgrade("bow")));
         Assert.Equal((2, 2, false), (bow.Num, bow.Level, bow.IsNewFlag));
         AssertRefused("ReplyEquipmentUograde Fail", () => Server.EquipmentUpgrade("bow"));
 

@@ -33,7 +33,7 @@ public sealed class ProgressRuleTests : ServerTest
         for (int i = 0; i < 4; i++)
             Server.StartStoryLevel(1);
 
-        Server.ClaimDailyMission(10);
+        Assert.Equal("Player, Inventory, State, ReplyClaimDailyMission Success", Answers(() => Server.ClaimDailyMission(10)));
         Assert.Equal((3, 200), (State.DailyMissions[10].CurrentValue, Player.Gold));
         AssertRefused("ReplyClaimDailyMission AlreadyClaimed", () => Server.ClaimDailyMission(10));
 
