@@ -67,6 +67,13 @@ public sealed class DailyRuleTests : ServerTest
     }
 
     [Fact]
+    public void ADayWithoutItsRowUsesUpNothing()
+    {
+        GameDataSet.Instance.dailyRewardDataDictionary.Remove(1);
+        AssertRefused("ReplyClaimDailyReward AlreadyClaimed", Server.ClaimDailyReward);
+    }
+
+    [Fact]
     public void TheMidnightCountdownResetsTheDay()
     {
         WallClock.Advance(TimeSpan.FromHours(12) - TimeSpan.FromSeconds(1));

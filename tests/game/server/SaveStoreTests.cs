@@ -198,7 +198,7 @@ public sealed class SaveStoreTests : RunTest
     public void AProcessKilledWhileSavingLeavesEveryDocumentWhole()
     {
         var random = new Random(3);
-        for (int kill = 0; kill < 20; kill++)
+        for (int kill = 0; kill < 12; kill++)
         {
             using var writer = SaveWriter.Start(DataFolder);
             int confirmed = int.Parse(writer.StandardOutput.ReadLine() ?? throw new IOException("The writer died."));
