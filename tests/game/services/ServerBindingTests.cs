@@ -45,6 +45,31 @@ public sealed class ServerBindingTests : ServerTest
     }
 
     [Fact]
+    public void AnUnknownModeKeepsTheBindingInPlace()
+    {
+        LogIn();
+        var manager = ServerManager.Instance!;
+        var binding = manager.ServerInstance;
+        manager.serverMode = (ServerMode)7;
+        NetworkCore.Instance.Init();
+
+        Assert.Same(binding, manager.ServerInstance);
+        ExpectLog("Unknown server mode");
+    }
+
+    [Fact]
+    public void OfflineNoSocketOpensAndPushesOutliveTheNetwork()
+    {
+        LogIn();
+        Assert.False(NetworkCore.Instance.RequireClient().IsStarted);
+        NetworkCore.Instance.Shutdown();
+        DatabaseService.Instance.FindPlayer().Gold = 777;
+
+        Assert.Equal("Player, ReplyWinBattle", Answers(Server.WinBattle));
+        Assert.Equal((777, 1), (Player.Gold, Player.DayWinCount));
+    }
+
+    [Fact]
     public void QuittingSavesTheDocumentsAndDropsWhatIsStillQueued()
     {
         LogIn();
