@@ -70,6 +70,18 @@ public sealed class ServerBindingTests : ServerTest
     }
 
     [Fact]
+    public void SavesGoOnAfterTheStartSceneIsGone()
+    {
+        LogIn();
+        EncryptionService.Instance!.Object.DestroyNow();
+        Server.WinBattle();
+        Restart();
+        LogIn();
+
+        Assert.Equal(1, Player.DayWinCount);
+    }
+
+    [Fact]
     public void QuittingSavesTheDocumentsAndDropsWhatIsStillQueued()
     {
         LogIn();
