@@ -91,7 +91,18 @@ public sealed partial class ShippedTablesTests
             offers.Where(offer => offer.Value.Currency == CurrencyType.CNY)
                 .Select(offer => (offer.Key, offer.Value.ProductID, offer.Value.DefaultPrice)).Order(),
             products.Select(product => (product.itemRef.itemID, product.productID, product.defaultPrice)).Order());
-        Assert.NotEmpty(Read<ReviveItemContainer>("ReviveItemData").ReviveItems);
+        Assert.All(products, product => Assert.NotNull(product.itemRef.category switch
+        {
+            ProductDataRef.Category.ShopItem => data.GetShopItemData(product.itemRef.itemID),
+            ProductDataRef.Category.Avatar => data.GetCharacterItemData(product.itemRef.itemID),
+            ProductDataRef.Category.Trail => data.GetTailItemData(product.itemRef.itemID),
+            _ => (object?)data.GetRoadItemData(product.itemRef.itemID),
+        }));
+
+        var revivals = Read<ReviveItemContainer>("ReviveItemData").ReviveItems;
+        Assert.NotEmpty(revivals);
+        Assert.All(revivals, revival => Assert.True(revival.GeneralItemPayment.Price > 0
+            && (string.IsNullOrEmpty(revival.ProductID) || data.GetProductData(revival.ProductID) is not null)));
     }
 
     [Fact]

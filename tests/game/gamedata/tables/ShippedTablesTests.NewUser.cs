@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Vorlane.Tovalin.Tests;
 
 public sealed partial class ShippedTablesTests
@@ -10,6 +12,17 @@ public sealed partial class ShippedTablesTests
 
         Assert.Equal((Version.CurrentVersion, 1), (template.version.saveVersion, state.TutorialState));
         Assert.Empty(state.FreeGlodRewardItems);
+        Assert.True(player.LuckyPlateCount > 0);
+
+        // Long past, so that the first day of play starts with the daily reset.
+        Assert.InRange(player.LastLogin, DateTime.MinValue, new DateTime(2020, 1, 1));
+
+        var written = JObject.Parse(Resources.Load<TextAsset>($"{DataManager.BaseDirectory}/Local/NewUserData")?.Text ?? "{}");
+        Assert.All([(typeof(Inventory), "inventory"), (typeof(State), "state")], document => Assert.Empty(document.Item1
+            .GetProperties()
+            .Where(member => member.PropertyType.IsGenericType && member.PropertyType.GetGenericTypeDefinition() == typeof(Dictionary<,>))
+            .Select(member => member.Name)
+            .Except(((JObject)written[document.Item2]!).Properties().Select(key => key.Name))));
         Assert.True(player.Gold >= 5 * data.sessionDictionary[SessionType.Amateur].gold);
         Assert.NotNull(data.GetPlayerLevelItem(player.PlayerLevel));
         Sprites(player.UserIcon);

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Vorlane.Tovalin.Tests;
 
@@ -27,6 +28,7 @@ public sealed partial class ShippedTablesTests : RunTest
             Sprites(row.sceneIcon, row.goldIconItem.before, row.goldIconItem.after);
             Assert.NotNull(data.GetBattleGachaBox(row.gachaBoxID));
             Assert.NotNull(data.GetSessionDataItem(row.type));
+            Assert.InRange(row.requireLevel, 0, data.playerMaxLevel);
         });
         Assert.Distinct(Read<HeadIconContainer>("Name").NameDataItems);
         Assert.All(sessions.sessionDataItems, row =>
@@ -38,6 +40,32 @@ public sealed partial class ShippedTablesTests : RunTest
             // A rival who draws 11 looks for an animal's head, and misses the board.
             Assert.All([row.winScoreRange, row.loseScoreRange, row.noCheatScoreRange, row.extraGameScoreRange],
                 scores => Assert.InRange(scores.MaxValue, scores.MinValue, 10.49f));
+        });
+    }
+
+    [Fact]
+    public void The_game_has_its_whole_size()
+    {
+        Assert.NotEmpty(Read<EndlessDataContainer>("EndlessData").LevelDataItems);
+        (string What, int Count, int Least, int Most)[] sizes =
+        [
+            ("story levels", data.levelDataDictionary.Count, 36, 36),
+            ("player levels", Read<PlayerLevelItemContainer>("PlayerLevelItems").levelItems.Count, 31, 31),
+            ("lucky-plate prizes", data.luckyPlateDictionary.Count, 8, 8),
+            ("avatars", data.characterItemDataDictionary.Count, 4, int.MaxValue),
+            ("trails", data.tailItemDataDictionary.Count, 4, int.MaxValue),
+            ("roads", data.roadItemDataDictionary.Count, 4, int.MaxValue),
+            ("rival names", data.headIconList.Count, 60, int.MaxValue),
+            ("daily missions", data.dailyMissionGroupDictionary.Values.Sum(group => group.Count), 1, int.MaxValue),
+        ];
+        Assert.All(sizes, size => Assert.True(size.Count >= size.Least && size.Count <= size.Most, $"{size.Count} {size.What}"));
+        Assert.Equal(30, data.playerMaxLevel);
+
+        Assert.All(Enum.GetValues<Enum_EquipType>()[1..^1], slot =>
+        {
+            var pieces = data.GetEquipmentItemDatas(slot) ?? [];
+            Assert.Equal(5, pieces.Count);
+            Assert.All(pieces, piece => Assert.Equal(10, piece.upgradeNeedMats.Length));
         });
     }
 
@@ -102,6 +130,7 @@ public sealed partial class ShippedTablesTests : RunTest
             Sprites(level.IconName);
             Rewards(level.Rewards);
             Assert.True(level.Score > 0);
+            Assert.True(level.MissionID == 0 || data.GetPlayerMissionData(level.MissionID) is not null);
             Assert.All([level.BarName, level.BarBgName], colour => Assert.Matches("^[0-9A-F]{8}$", colour));
         });
     }
@@ -146,6 +175,8 @@ public sealed partial class ShippedTablesTests : RunTest
             Sprites(look.IconName);
             Assert.NotNull(data.GetCharacterGradeItemData(look.Grade));
             Assert.True(look.RoadColorItemID is "" || data.GetRoadColorItemData(look.RoadColorItemID) is not null);
+            Assert.True(string.IsNullOrEmpty(look.AdItemID) || data.GetAdvertisementItemData(look.AdItemID) is not null);
+            Assert.True(string.IsNullOrEmpty(look.ProductID) || data.GetProductData(look.ProductID) is not null);
 
             // The preview box compares every price with the player's diamonds.
             Assert.True(look.UnlockType == CharacterUnlockType.Collection
@@ -167,10 +198,11 @@ public sealed partial class ShippedTablesTests : RunTest
         });
     }
 
-    /// <summary>Reads a table as the game does, except that a misspelt key is an error.</summary>
+    /// <summary>Reads a table as the game does, except that a misspelt or miscased key is an error.</summary>
     static T Read<T>(string table, string folder = "Common")
     {
         string json = Resources.Load<TextAsset>($"{DataManager.BaseDirectory}/{folder}/{table}")?.Text ?? "";
+        ExactKeys(JToken.Parse(json), typeof(T), table);
         return Assert.IsType<T>(JsonConvert.DeserializeObject<T>(json, Strict));
     }
 
