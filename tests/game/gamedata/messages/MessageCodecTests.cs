@@ -61,11 +61,16 @@ public sealed class MessageCodecTests
         foreach (var (server, client) in documents)
         {
             var sent = Wire.Of(server.Serialize);
+            byte[] payload = [.. sent.Bytes];
             codec.EncodeMessage(sent);
             var received = new NetBuffer(sent.Bytes);
             codec.DecodeMessage(received);
+
+            Assert.Equal(payload, received.Bytes);
             client.Deserialize(received);
 
+            // Compression keeps whole bytes, so up to seven bits of the last one are left over.
+            Assert.InRange(received.RemainingBits, 0, 7);
             Assert.Equal(JsonExtension.ToJson(server), JsonExtension.ToJson(client));
         }
     }
