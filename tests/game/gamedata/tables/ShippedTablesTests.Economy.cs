@@ -9,6 +9,7 @@ public sealed partial class ShippedTablesTests
     public void Every_box_can_be_opened()
     {
         var boxes = Read<GachaBoxDataContainer>("GachaBoxData");
+        decimal topStake = data.sessionDictionary.Values.Max(session => session.gold);
         Assert.All(boxes.GachaBoxRewardItems, card => Prize(card.ItemRef, card.Count));
         Assert.Equal(Enum.GetValues<GachaBoxViewModel.GachaBoxType>(),
             boxes.RarityItems.Select(box => box.gachaBoxType).Distinct().Order());
@@ -17,6 +18,9 @@ public sealed partial class ShippedTablesTests
             Sprites(box.icon);
             Assert.InRange(box.rewardNum, 1, 3);
             Assert.InRange(box.Amount.MinValue, 1, box.Amount.MaxValue);
+
+            // The opening screen deals a gold box's amount in 500s, so one written in coins would deal a fortune.
+            Assert.InRange(box.Amount.MaxValue * (box.CurrencyType == CurrencyType.Gold ? 500 : 1), 1, (float)topStake);
             Assert.NotEmpty(box.rewardItems);
             Assert.All(box.rewardItems,
                 entry => Assert.True(entry.Weight > 0 && data.GetGachaBoxItemData(entry.gachaBoxId) != null));
