@@ -75,6 +75,10 @@ public sealed partial class ShippedTablesTests : RunTest
         var levels = Read<LevelContainer>("Level").LevelList;
         CountFrom(1, levels.Select(level => level.LevelID));
         CountFrom(1, levels.Select(level => level.LevelIndex));
+
+        // The map turns a page every twelve levels.
+        Assert.Equal(3, levels.Chunk(StoryChapter.Length).Count());
+        Texts(levels.Select(level => StoryChapter.TitleOf(level.LevelIndex)).Distinct());
         Assert.All(levels, level =>
         {
             Texts(level.detail);
