@@ -18,12 +18,10 @@ public sealed class Localization
     // The system's language is noted but not applied: every run starts in English.
     Localization()
     {
-        if (!StoredSettings.HasKey(LanguagePrefsKey))
-            StoredSettings.SetInt(LanguagePrefsKey, (int)SystemLanguage);
-
+        InitLanguage();
         keyDictionary = LoadKeyFile();
         valueDictionary = LoadValueFile(language);
-        CurrentCulture = LanguageCulture.Of(language);
+        CurrentCulture = UpdateCulture(language);
     }
 
     public event Action? LanguageChanged;
@@ -82,7 +80,7 @@ public sealed class Localization
     /// <summary>Switches and announces the language. A value that is no language throws and changes nothing.</summary>
     public void SetLanguage(Language value)
     {
-        var culture = LanguageCulture.Of(value);
+        var culture = UpdateCulture(value);
         valueDictionary = LoadValueFile(value);
         (language, CurrentCulture) = (value, culture);
         StoredSettings.SetInt(LanguagePrefsKey, (int)value);
@@ -104,6 +102,14 @@ public sealed class Localization
         spriteContainerLoaded = true;
         SpriteContainer?.Load(language);
     }
+
+    static void InitLanguage()
+    {
+        if (!StoredSettings.HasKey(LanguagePrefsKey))
+            StoredSettings.SetInt(LanguagePrefsKey, (int)SystemLanguage);
+    }
+
+    static CultureInfo UpdateCulture(Language value) => LanguageCulture.Of(value);
 
     static Dictionary<string, int> LoadKeyFile() =>
         DataManager.Instance.Load<TranslationKeyContainer>("Client/Languages_Key")?.Keys
