@@ -36,7 +36,8 @@ public static partial class Kit
         var row = Row(size / 12).Sized(count * size * 13 / 12, size).Named("Stars");
         for (int place = 1; place <= count; place++)
         {
-            var empty = icon == Icons.Star ? Icon(Icons.StarEmpty, size) : Pill().Sized(size, size);
+            // Any other icon stands empty as its own dark silhouette, as the star does.
+            var empty = icon == Icons.Star ? Icon(Icons.StarEmpty, size) : Icon(icon, size).Tinted(Palette.Ink.WithAlpha(0.85f));
             row.Add(empty.With(Icon(icon, size).ShownFrom(path, place).PopsIn()));
         }
 
