@@ -78,7 +78,13 @@ sealed class ContentLint
                 break;
             case AudioPlayer player:
                 foreach (string? sound in (string?[])[player.audioName, player.disabledAudioName])
-                    Expect(string.IsNullOrEmpty(sound) || Sounds.Contains(sound), component, $"sound {sound}");
+                    ExpectSound(sound, component);
+                break;
+            case GunSound gun:
+                ExpectSound(gun.sound, component);
+                break;
+            case RangeSetUp range:
+                ExpectSound(range.screenAudio, component);
                 break;
         }
     }
@@ -92,6 +98,9 @@ sealed class ContentLint
     }
 
     void ExpectText(string key, Component user) => Expect(Localization.Instance.Get(key) is not null, user, $"text {key}");
+
+    void ExpectSound(string? sound, Component user) =>
+        Expect(string.IsNullOrEmpty(sound) || Sounds.Contains(sound), user, $"sound {sound}");
 
     void Expect(bool exists, object user, string what)
     {

@@ -80,13 +80,13 @@ public sealed class ContentLintTests
         var box = Kit.Screen("Box", ToastController.BindingName,
             Kit.Button(Tone.Gold, "Plya").Sounding("Clikc").OnTap("NoCommand"),
             Kit.Row(0).Repeats(nameof(ToastController.ItemList), () => Kit.Label(Source.Bound("ItemTxet"))),
-            Kit.Group("Part").Reads("Nobody"));
+            Kit.Group("Part", new GunSound { sound = "Twnag" }).Reads("Nobody"));
 
         lint.Check(box.Hidden().Spawn());
 
         Assert.Equal(
             ["binding source Nobody", "property ToastController.NoCommand", "property ToastItemModel.ItemTxet", "sound Clikc",
-                "text Plya"],
+                "sound Twnag", "text Plya"],
             lint.Faults.Select(fault => fault["There is no ".Length..fault.IndexOf(',')]));
     }
 
