@@ -80,6 +80,11 @@ sealed class ContentLint
                 foreach (string? sound in (string?[])[player.audioName, player.disabledAudioName])
                     ExpectSound(sound, component);
                 break;
+            // Without a manager and a target a burst never lands, and whatever waits for the landing waits for good.
+            case UIFlyItemBinder fly when fly.Object.IsInScene:
+                Expect(SceneInstance<UIItemFlyManager>.Find()?.GetTarget(fly.TargetType) is not null, component,
+                    $"fly target {fly.TargetType}");
+                break;
             case GunSound gun:
                 ExpectSound(gun.sound, component);
                 break;
