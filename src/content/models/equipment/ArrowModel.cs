@@ -1,8 +1,10 @@
 namespace Vorlane.Tovalin.Content;
 
 /// <summary>An arrow that points along +z. Its origin is the point of impact, so that its head ends up buried.</summary>
-sealed record ArrowModel(string Id, Mesh Mesh, Color Trail)
+sealed record ArrowModel(string Id, Lazy<Mesh> Shape, Color Trail)
 {
+    public Mesh Mesh => Shape.Value;
+
     /// <summary>From the origin back to the nock.</summary>
     public const float Length = 0.8f;
 
@@ -34,7 +36,7 @@ sealed record ArrowModel(string Id, Mesh Mesh, Color Trail)
     ];
 
     static ArrowModel Make(string id, Paint shaft, Paint band, Vector2[] vane, Paint feather, Vector2[] head, Paint metal,
-        uint trail, int bands = 2) => new(id, Mesh.Build(mesh =>
+        uint trail, int bands = 2) => new(id, Mesh.Later(mesh =>
     {
         // Made upright from the nock, then laid along +z.
         using var lying = mesh.At(new(0, 0, -Length), new(90, 0, 0));

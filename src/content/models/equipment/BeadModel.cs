@@ -1,8 +1,10 @@
 namespace Vorlane.Tovalin.Content;
 
 /// <summary>A bead: a gem of radius 1 at the origin, in a setting on top of a pin.</summary>
-sealed record BeadModel(string Id, Mesh Mesh)
+sealed record BeadModel(string Id, Lazy<Mesh> Shape)
 {
+    public Mesh Mesh => Shape.Value;
+
     /// <summary>Its scale on a bow: a few pixels, so that it marks the point of aim without hiding it.</summary>
     public const float ScaleOnBow = 0.003f;
 
@@ -21,7 +23,7 @@ sealed record BeadModel(string Id, Mesh Mesh)
         Make("Bead_Amethyst", mesh => Gem(mesh, Outline.Star(4, 0.42f, 1.15f), new(0x7a30dc, 0xebc8ff))),
     ];
 
-    static BeadModel Make(string id, Action<MeshBuilder> gem) => new(id, Mesh.Build(mesh =>
+    static BeadModel Make(string id, Action<MeshBuilder> gem) => new(id, Mesh.Later(mesh =>
     {
         gem(mesh);
         Vector2[] pin =

@@ -4,8 +4,12 @@ namespace Vorlane.Tovalin.Content;
 /// What sets one bow apart. The riser stands at the origin; each limb starts at its own origin and reaches up and back.
 /// </summary>
 /// <param name="Tip">Where the string is tied, in the limb's space.</param>
-sealed record BowDesign(string Id, Mesh Riser, Mesh Limb, Vector3 Tip, Color String, string Twang)
+sealed record BowDesign(string Id, Lazy<Mesh> RiserShape, Lazy<Mesh> LimbShape, Vector3 Tip, Color String, string Twang)
 {
+    public Mesh Riser => RiserShape.Value;
+
+    public Mesh Limb => LimbShape.Value;
+
     /// <summary>Half the height of the riser, where a limb begins.</summary>
     public const float LimbRoot = 0.16f;
 
@@ -82,7 +86,7 @@ sealed record BowDesign(string Id, Mesh Riser, Mesh Limb, Vector3 Tip, Color Str
 
     static BowDesign Make(string id, Paint wood, Paint grip, uint cord, int twang, Vector3[] spine,
         Action<MeshBuilder> riser, Action<MeshBuilder, Vector3[]> limb) => new(id,
-        Mesh.Build(mesh =>
+        Mesh.Later(mesh =>
         {
             mesh.Rod(new(0, -LimbRoot - 0.01f, 0), new(0, LimbRoot + 0.01f, 0), 0.023f, 10, ((Paint)wood.Low).Smooth);
             for (int turn = 0; turn < 7; turn++)
@@ -90,7 +94,7 @@ sealed record BowDesign(string Id, Mesh Riser, Mesh Limb, Vector3 Tip, Color Str
             mesh.Box(new(-0.022f, 0.015f, 0), new(0.035f, 0.008f, 0.035f), grip);
             riser(mesh);
         }),
-        Mesh.Build(mesh =>
+        Mesh.Later(mesh =>
         {
             mesh.Tube(spine, t => new(0.024f - 0.012f * t, 0.023f - 0.013f * t), 10, wood with { IsSmooth = spine.Length > 5 });
             limb(mesh, spine);

@@ -5,12 +5,9 @@ public static class EquipmentTemplates
 {
     public static void Register(ContentCatalog catalog)
     {
+        // The models are made when a template is first built, so that the catalogue is ready at once.
         foreach (var bow in BowDesign.All)
-        {
-            // It leans, and so fits although it is a little taller than these bounds.
-            var bounds = Bounds.Around(new(0, 0, -0.07f), new(1.42f * (BowDesign.LimbRoot + bow.Limb.Bounds.Max.Y)));
-            Add(bow.Id, () => Bow(bow), () => Showpiece(BowModel.Strung(bow), bounds, new(-52, 90, 0)));
-        }
+            Add(bow.Id, () => Bow(bow), () => Showpiece(BowModel.Strung(bow), ShowpieceBounds(bow), new(-52, 90, 0)));
 
         foreach (var arrow in ArrowModel.All)
             Add(arrow.Id, () => ArrowRig.Build(arrow), () => Showpiece(arrow.Mesh, new(-38, 90, 0), stoutness: 1.8f));
@@ -27,6 +24,10 @@ public static class EquipmentTemplates
             catalog.AddTemplate($"Equipment/Preview/{id}", onShow);
         }
     }
+
+    // It leans, and so fits although it is a little taller than these bounds.
+    static Bounds ShowpieceBounds(BowDesign bow) =>
+        Bounds.Around(new(0, 0, -0.07f), new(1.42f * (BowDesign.LimbRoot + bow.Limb.Bounds.Max.Y)));
 
     static SceneObject Bow(BowDesign design)
     {

@@ -1,8 +1,10 @@
 namespace Vorlane.Tovalin.Content;
 
 /// <summary>A skin: a gloved fist closed around a bow's grip, with its forearm reaching back to the right.</summary>
-sealed record GloveModel(string Id, Mesh Mesh)
+sealed record GloveModel(string Id, Lazy<Mesh> Shape)
 {
+    public Mesh Mesh => Shape.Value;
+
     const float CuffLength = 0.2f;
 
     public static IReadOnlyList<GloveModel> All { get; } =
@@ -25,13 +27,15 @@ sealed record GloveModel(string Id, Mesh Mesh)
     ];
 
     /// <summary>The rest of the arm, which runs out of the picture.</summary>
-    public static Mesh Sleeve { get; } = Mesh.Build(mesh =>
+    public static Mesh Sleeve => sleeve.Value;
+
+    static readonly Lazy<Mesh> sleeve = Mesh.Later(mesh =>
     {
         using (Forearm(mesh))
             mesh.Rod(new(0, CuffLength - 0.02f, 0), new(0, 1.3f, 0), (0.045f, 0.085f), 12, new Paint(0x3f9a48, 0x2c7038).Smooth);
     });
 
-    static GloveModel Make(string id, Paint hand, Paint cuff, Action<MeshBuilder> ornament) => new(id, Mesh.Build(mesh =>
+    static GloveModel Make(string id, Paint hand, Paint cuff, Action<MeshBuilder> ornament) => new(id, Mesh.Later(mesh =>
     {
         hand = hand.Smooth;
         mesh.Sphere(new(0.026f, -0.062f, -0.018f), new Vector3(0.034f, 0.054f, 0.05f), 12, hand);

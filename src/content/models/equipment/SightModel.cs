@@ -1,8 +1,10 @@
 namespace Vorlane.Tovalin.Content;
 
 /// <summary>A sight: an open frame around the origin, in which the bead sits, on an arm that reaches to the bow at +x.</summary>
-sealed record SightModel(string Id, Mesh Mesh)
+sealed record SightModel(string Id, Lazy<Mesh> Shape)
 {
+    public Mesh Mesh => Shape.Value;
+
     public const float Radius = 0.058f;
 
     public static IReadOnlyList<SightModel> All { get; } =
@@ -34,7 +36,7 @@ sealed record SightModel(string Id, Mesh Mesh)
             mesh.Cone(new(0, Radius + 0.003f, 0), 0.007f, 0.02f, 4, new Paint(0xb877ff, 0xfbeeff).Glowing))),
     ];
 
-    static SightModel Make(string id, Paint metal, int sides, Action<MeshBuilder> ornament) => new(id, Mesh.Build(mesh =>
+    static SightModel Make(string id, Paint metal, int sides, Action<MeshBuilder> ornament) => new(id, Mesh.Later(mesh =>
     {
         float reach = -BowModel.Bead.X;
         mesh.Torus(Radius, 0.0038f, sides, 6, metal with { IsSmooth = sides > 8 });

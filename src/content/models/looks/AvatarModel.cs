@@ -2,7 +2,7 @@ namespace Vorlane.Tovalin.Content;
 
 /// <summary>An archer on a plinth, bow in hand. The head is drawn large, as on the avatar's icon.</summary>
 /// <param name="Outfit">What is worn over the tunic, in the figure's own space.</param>
-sealed record AvatarModel(string Id, ArcherLook Look, Mesh Outfit, string Bow)
+sealed record AvatarModel(string Id, ArcherLook Look, Lazy<Mesh> Outfit, string Bow)
 {
     const float Radius = ArcherFigure.HeadRadius;
     const float HeadScale = 1.6f;
@@ -12,7 +12,7 @@ sealed record AvatarModel(string Id, ArcherLook Look, Mesh Outfit, string Bow)
     static readonly Paint blush = new(0xf59a88, 0xf9b09c) { Glow = 0.6f };
     static readonly Paint steel = new(0x8793a8, 0xe4ecf7);
 
-    static readonly Mesh plinth = Mesh.Build(mesh =>
+    static readonly Lazy<Mesh> plinth = Mesh.Later(mesh =>
     {
         mesh.Cylinder(new(0, -0.16f, 0), 0.74f, 0.08f, 20, new Paint(0xc98a1c, 0xffd24a));
         mesh.Cylinder(new(0, -0.08f, 0), 0.66f, 0.08f, 20, new Paint(0x3b5fa5, 0x7fa4e6));
@@ -41,13 +41,13 @@ sealed record AvatarModel(string Id, ArcherLook Look, Mesh Outfit, string Bow)
         return new("Figure",
             new Transform { LocalPosition = new(0, -0.44f, 0), LocalEulerAngles = new(0, 180, 0), LocalScale = new(0.44f) },
             figure.Root,
-            new SceneObject("Outfit", new MeshRenderer(Outfit)),
-            new SceneObject("Plinth", new MeshRenderer(plinth)));
+            new SceneObject("Outfit", new MeshRenderer(Outfit.Value)),
+            new SceneObject("Plinth", new MeshRenderer(plinth.Value)));
     }
 
     static AvatarModel Make(
         string id, string bow, uint tunic, uint trousers, Action<MeshBuilder> headgear, Action<MeshBuilder> outfit) =>
-        new(id, new(Color.Hex(tunic), Color.Hex(trousers), skin, headgear + Smile), Mesh.Build(outfit), bow);
+        new(id, new(Color.Hex(tunic), Color.Hex(trousers), skin, headgear + Smile), Mesh.Later(outfit), bow);
 
     static Action<MeshBuilder> Fringe(Paint hair) => mesh => mesh.Mirrored(across, () =>
     {

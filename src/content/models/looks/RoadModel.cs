@@ -1,7 +1,7 @@
 namespace Vorlane.Tovalin.Content;
 
 /// <summary>A round island with a lane across it that leads to a target. It is modelled in metres and shrunk to fit.</summary>
-sealed record RoadModel(string Id, Mesh Island)
+sealed record RoadModel(string Id, Lazy<Mesh> Island)
 {
     const float Radius = 5;
     const float HalfWidth = 1.1f;
@@ -20,11 +20,11 @@ sealed record RoadModel(string Id, Mesh Island)
 
     public SceneObject Build() => new("Road",
         new Transform { LocalPosition = new(0, -0.14f, 0), LocalScale = new(0.58f / Radius) },
-        new MeshRenderer(Island),
+        new MeshRenderer(Island.Value),
         Rig.Node("Face", new(0, TargetHeight, TargetDepth), new MeshRenderer(RingBoard.Large.Face)),
         Rig.Node("Straw", new(0, TargetHeight, TargetDepth), new MeshRenderer(RingBoard.Large.Straw)));
 
-    static RoadModel Make(string id, Paint ground, Paint soil, Action<MeshBuilder> lane) => new(id, Mesh.Build(mesh =>
+    static RoadModel Make(string id, Paint ground, Paint soil, Action<MeshBuilder> lane) => new(id, Mesh.Later(mesh =>
     {
         mesh.Cylinder(new(0, -0.3f, 0), Radius, 0.3f, 24, ground);
         mesh.Lathe(default, [new(0, -2.6f), new(Radius * 0.6f, -1.9f), new(Radius * 0.93f, -0.9f), new(Radius * 0.96f, -0.3f)],

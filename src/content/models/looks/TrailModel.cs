@@ -1,7 +1,7 @@
 namespace Vorlane.Tovalin.Content;
 
 /// <summary>An arrow at the head of an arc of coloured bands, shedding particles.</summary>
-sealed record TrailModel(string Id, string Arrow, Mesh Bands, ParticleShape Shape, Color[] Sparks)
+sealed record TrailModel(string Id, string Arrow, Lazy<Mesh> Bands, ParticleShape Shape, Color[] Sparks)
 {
     const float BandsWidth = 0.17f;
     const float ArrowScale = 0.62f;
@@ -31,7 +31,7 @@ sealed record TrailModel(string Id, string Arrow, Mesh Bands, ParticleShape Shap
         };
         var arrow = new SceneObject("Spin", Looping.Turning(Vector3.UnitZ, 2),
             Rig.Polished(ArrowModel.All.First(model => model.Id == Arrow).Mesh));
-        return new SceneObject("Flight", new SceneObject("Arrow", pose, arrow), new SceneObject("Bands", new MeshRenderer(Bands)))
+        return new SceneObject("Flight", new SceneObject("Arrow", pose, arrow), new SceneObject("Bands", new MeshRenderer(Bands.Value)))
             .With([.. Enumerable.Range(1, 4)
             .Select(place => Rig.Node("Sparks", OnArc(place / 4f) with { Z = -0.05f }, Shedding(-heading)))]);
     }
@@ -39,7 +39,7 @@ sealed record TrailModel(string Id, string Arrow, Mesh Bands, ParticleShape Shap
     static Vector3 OnArc(float along, float outwards = 0) =>
         new(arcCentre + MeshBuilder.Circle(float.Lerp(TailTurn, HeadTurn, along)) * (ArcRadius + outwards), 0);
 
-    static TrailModel Make(string id, string arrow, ParticleShape shape, params uint[] bands) => new(id, arrow, Mesh.Build(mesh =>
+    static TrailModel Make(string id, string arrow, ParticleShape shape, params uint[] bands) => new(id, arrow, Mesh.Later(mesh =>
     {
         const int steps = 20;
         foreach (var (band, color) in bands.Index())

@@ -27,6 +27,9 @@ public sealed class Mesh
 
     public Bounds Bounds { get; }
 
+    /// <summary>A mesh that is built when it is first asked for, so that a catalogue of models costs nothing until used.</summary>
+    public static Lazy<Mesh> Later(Action<MeshBuilder> shape) => new(() => Build(shape));
+
     public static Mesh Build(Action<MeshBuilder> shape)
     {
         var builder = new MeshBuilder();
