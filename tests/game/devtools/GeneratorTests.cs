@@ -26,11 +26,15 @@ public sealed class GeneratorTests : RunTest
     }
 
     [Fact]
-    public void EverySoundNameHasItsFile()
+    public void TheSoundNamesAreThoseOfTheAudioFolder()
     {
         string generated = GameAudioManager.OutputAudioEnum(Path.Combine(Application.AssetsFolder, "Audio"));
+        string source = File.ReadAllText(Path.Combine(Repository.Root, "src/game/presentation/audio/AudioName.cs"));
 
-        Assert.All(typeof(AudioName).GetFields(), name => Assert.Contains($" = \"{name.GetValue(null)}\";", generated));
+        Assert.Equal(Lines(generated), Lines(source));
+
+        // The formatter trims the header's trailing space.
+        static string[] Lines(string text) => [.. text.Split('\n').Select(line => line.TrimEnd())];
     }
 
     [Fact]
