@@ -8,4 +8,7 @@ static class AudioFiles
         .Concat(Directory.GetFiles(folder, "*.wav"))
         .Order()
         .Select(path => Path.GetFileNameWithoutExtension(path));
+
+    /// <summary>The name with an underscore for each character that a name in the sources cannot hold.</summary>
+    public static string Identifier(string name) => string.Concat(name.Select(c => char.IsLetterOrDigit(c) ? c : '_'));
 }

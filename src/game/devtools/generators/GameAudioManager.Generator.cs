@@ -27,7 +27,9 @@ public sealed partial class GameAudioManager
         sb.Append("}\n");
     }
 
-    /// <summary>The file name, capitalised, with an underscore for each character that a name cannot hold.</summary>
-    static string ConstantName(string fileName) => string.Concat(
-        fileName.Select((c, i) => i == 0 ? char.ToUpperInvariant(c) : char.IsLetterOrDigit(c) ? c : '_'));
+    static string ConstantName(string fileName)
+    {
+        string name = AudioFiles.Identifier(fileName);
+        return char.ToUpperInvariant(name[0]) + name[1..];
+    }
 }

@@ -18,7 +18,7 @@ public sealed partial class GameDataSourceModel
     public static void OutputAudioEnum(StringBuilder sb, string path)
     {
         foreach (string name in AudioFiles.NamesIn(path))
-            sb.Append($"\t{name},\n");
+            sb.Append($"\t{AudioFiles.Identifier(name)},\n");
     }
 
     /// <summary>Prints the parameters' enumeration and their accessors, from the model's float fields.</summary>

@@ -60,7 +60,12 @@ public sealed class LoadImageManager : Component
             FinishDownload(currentItem, download);
     }
 
-    protected override void OnDestroy() => StopLoad();
+    protected override void OnDestroy()
+    {
+        StopLoad();
+        pendingItems.Clear();
+        SceneInstance<LoadImageManager>.Unregister(this);
+    }
 
     /// <summary>The cache only saves time, so a file that cannot be read or written is no more than a warning.</summary>
     static void UseCache(Action access)
