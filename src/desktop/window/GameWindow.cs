@@ -15,6 +15,8 @@ public sealed unsafe class GameWindow : IDisposable
     static readonly Lock videoLock = new();
     static bool glLibraryPinned;
 
+    static bool libraryKept;
+
     readonly SDL_GLContextState* context;
 
     GameWindow(bool visible)
@@ -30,6 +32,10 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetAppMetadata(Title, Application.Version, "com.vorlane.tovalin");
             if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (visible && FellBackToNoDisplay))
                 throw new StartupException("Tovalin needs a graphical display, and none could be opened.");
+
+            // SDL unloads the OpenGL library with the last window, and a thread that once drew would then crash as it ends,
+            // running the library's clean-up for its thread from memory that is gone. One lasting hold keeps it loaded.
+            libraryKept = libraryKept || SDL_GL_LoadLibrary((byte*)null);
 
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
