@@ -35,6 +35,16 @@ public sealed class GameProcess : IDisposable
     /// <summary>What has reached the audio device so far.</summary>
     public byte[] Sound => File.Exists(soundFile) ? File.ReadAllBytes(soundFile) : [];
 
+    /// <summary>The processor time that the game has used so far, over all its threads.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
     public static void Signal(Process target, string signal)
     {
         using var shell = Process.Start("sh", ["-c", $"kill -s {signal} {target.Id}"]);

@@ -31,6 +31,50 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void ClosingTheWindowAndCtrlCAlsoQuitInOrder()
+    {
+        using var display = new VirtualDisplay();
+        (string Way, Action<GameProcess> Quit)[] ways =
+        [
+            ("the close button", _ =>
+            {
+                using var manager = WindowOf(display);
+                manager.AskToClose();
+            }),
+            ("Ctrl-C", game => game.Signal("INT")),
+        ];
+        int quits = 0;
+        foreach (var (way, quit) in ways)
+        {
+            using var game = new GameProcess(display, folder);
+            game.WaitUntil("the gallery is drawn", () => display.Brightness > 30);
+            quit(game);
+            Assert.Equal((way, 0), (way, game.WaitForExit().Code));
+            Assert.Equal((way, ++quits), (way, LogText.Split("has quit").Length - 1));
+        }
+    }
+
+    [LinuxFact]
+    public void AMinimisedGameIsSilentAndIdleUntilItIsRestored()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, folder);
+        game.WaitUntil("the music plays", () => !IsSilent(game.Sound));
+        using var manager = WindowOf(display);
+
+        manager.SetMinimised(true);
+        game.WaitUntil("the minimised game falls silent", () => IsSilent(game.Sound[^QuarterSecond..]));
+        var (heard, worked) = (game.Sound.Length, game.ProcessorTime);
+        Thread.Sleep(2000);
+        Assert.True(IsSilent(game.Sound[heard..]), "A minimised game stays silent.");
+        Assert.InRange(game.ProcessorTime - worked, TimeSpan.Zero, TimeSpan.FromSeconds(0.4));
+
+        manager.SetMinimised(false);
+        heard = game.Sound.Length;
+        game.WaitUntil("the music plays again", () => !IsSilent(game.Sound[heard..]));
+    }
+
+    [LinuxFact]
     public void WithBothSwitchesOffTheDeviceGetsOnlySilence()
     {
         File.WriteAllText(Path.Combine(folder, StoredSettings.FileName), """{ "SoundSwitch": "0", "EffectSwitch": "0" }""");
@@ -70,6 +114,13 @@ public sealed class WindowTests : IDisposable
             AssertRefused(game, reason);
         }
     }
+
+    // Of the device's 48,000 stereo samples of four bytes a second.
+    const int QuarterSecond = 48_000 * 2 * 4 / 4;
+
+    static bool IsSilent(byte[] sound) => !sound.Any(part => part != 0);
+
+    static WindowManager WindowOf(VirtualDisplay display) => new(display, GameWindow.Title);
 
     static void AssertRefused(GameProcess game, string reason)
     {
