@@ -36,6 +36,7 @@ public sealed unsafe class Speaker : IDisposable
     /// <summary>None on a machine without a device.</summary>
     public static Speaker? TryOpen()
     {
+        AlsaMessages.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 
