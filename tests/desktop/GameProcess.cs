@@ -12,7 +12,7 @@ public sealed class GameProcess : IDisposable
     readonly string soundFile;
 
     public GameProcess(VirtualDisplay? display, string dataFolder, string arguments = "--scene Gallery",
-        string audioDriver = "disk")
+        string audioDriver = "disk", string? openGlVersion = null)
     {
         soundFile = Path.Combine(dataFolder, "sound.raw");
         var start = new ProcessStartInfo("dotnet", $"Tovalin.dll --data-dir \"{dataFolder}\" {arguments}")
@@ -25,6 +25,7 @@ public sealed class GameProcess : IDisposable
                 ["WAYLAND_DISPLAY"] = "none",
                 ["SDL_VIDEO_DRIVER"] = null,
                 ["SDL_AUDIO_DRIVER"] = audioDriver,
+                ["MESA_GL_VERSION_OVERRIDE"] = openGlVersion,
                 ["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundFile,
             },
         };

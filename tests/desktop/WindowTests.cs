@@ -113,6 +113,11 @@ public sealed class WindowTests : IDisposable
             using var game = new GameProcess(null, dataFolder, arguments);
             AssertRefused(game, reason);
         }
+
+        // The software driver is told to offer no more than an older machine's would.
+        using var display = new VirtualDisplay();
+        using var old = new GameProcess(display, folder, openGlVersion: "3.0");
+        AssertRefused(old, "needs OpenGL 3.3");
     }
 
     // Of the device's 48,000 stereo samples of four bytes a second.
