@@ -36,6 +36,13 @@ public sealed class GalleryTests : IDisposable
         game.Tap("Window/Close");
         game.WaitUntilGone("New box");
         Assert.True(game.CanTap("Inputs"));
+
+        game.Tap("Page/Dialog");
+        game.WaitFor("New box");
+        game.Escape();
+        game.WaitUntilGone("New box");
+        game.Escape();
+        Assert.True(game.CanTap("Page/Dialog"));
     }
 
     [Fact]

@@ -61,13 +61,18 @@ public static partial class GalleryScene
         .. PageNames.Select(page => Kit.Tab(Plain(page)).SelectedWhen(nameof(model.Page), page).OnTap(() => model.Page = page)),
     ]).Fill(6)).Along(Anchor.Bottom, TabsHeight).Named("Tabs");
 
-    static SceneObject Dialog() => Kit.Dialog(Plain("New box"), nameof(GalleryViewModel.ToggleDialogCommand), 480,
-        Kit.Well(Kit.Rays(300), Kit.Icon("Box_Royal", 220).Wiggles()).Along(Anchor.Top, 290),
-        Kit.Note(Plain("Holds four cards, one of them rare."), 28).Along(Anchor.Bottom, 70, 110),
-        Kit.Row(20,
-            Kit.Button(Tone.Blue, "No", 250).OnTap(nameof(GalleryViewModel.ToggleDialogCommand)),
-            Kit.Button(Tone.Green, "Yes", 250).OnTap(nameof(GalleryViewModel.ToggleDialogCommand))).Along(Anchor.Bottom, 92))
-        .ShownWhen(nameof(GalleryViewModel.IsDialogOpen));
+    // The scene has no screen stack, so Escape is the dialog's close button by a shortcut of its own.
+    static SceneObject Dialog()
+    {
+        var dialog = Kit.Dialog(Plain("New box"), nameof(GalleryViewModel.ToggleDialogCommand), 480,
+            Kit.Well(Kit.Rays(300), Kit.Icon("Box_Royal", 220).Wiggles()).Along(Anchor.Top, 290),
+            Kit.Note(Plain("Holds four cards, one of them rare."), 28).Along(Anchor.Bottom, 70, 110),
+            Kit.Row(20,
+                Kit.Button(Tone.Blue, "No", 250).OnTap(nameof(GalleryViewModel.ToggleDialogCommand)),
+                Kit.Button(Tone.Green, "Yes", 250).OnTap(nameof(GalleryViewModel.ToggleDialogCommand))).Along(Anchor.Bottom, 92));
+        dialog.FindDeep("Close")?.Add(new EscapeShortcut());
+        return dialog.ShownWhen(nameof(GalleryViewModel.IsDialogOpen));
+    }
 
     /// <summary>A panel at the foot of a page, which leaves the range in sight above it.</summary>
     static SceneObject Sheet(float height, params ReadOnlySpan<ScenePart> rows) =>
