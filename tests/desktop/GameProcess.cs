@@ -36,13 +36,16 @@ public sealed class GameProcess : IDisposable
     /// <summary>What has reached the audio device so far.</summary>
     public byte[] Sound => File.Exists(soundFile) ? File.ReadAllBytes(soundFile) : [];
 
-    /// <summary>The processor time that the game has used so far, over all its threads.</summary>
-    public TimeSpan ProcessorTime
+    /// <summary>
+    /// The processor time that the game's main thread has used so far: the loop's own, without the work that start-up
+    /// leaves to other threads.
+    /// </summary>
+    public TimeSpan LoopProcessorTime
     {
         get
         {
             process.Refresh();
-            return process.TotalProcessorTime;
+            return process.Threads.Cast<ProcessThread>().Single(thread => thread.Id == process.Id).TotalProcessorTime;
         }
     }
 

@@ -64,10 +64,10 @@ public sealed class WindowTests : IDisposable
 
         manager.SetMinimised(true);
         game.WaitUntil("the minimised game falls silent", () => IsSilent(game.Sound[^QuarterSecond..]));
-        var (heard, worked) = (game.Sound.Length, game.ProcessorTime);
+        var (heard, worked) = (game.Sound.Length, game.LoopProcessorTime);
         Thread.Sleep(2000);
         Assert.True(IsSilent(game.Sound[heard..]), "A minimised game stays silent.");
-        Assert.InRange(game.ProcessorTime - worked, TimeSpan.Zero, TimeSpan.FromSeconds(0.4));
+        Assert.InRange(game.LoopProcessorTime - worked, TimeSpan.Zero, TimeSpan.FromSeconds(0.2));
 
         manager.SetMinimised(false);
         heard = game.Sound.Length;
