@@ -53,6 +53,18 @@ public sealed class StoryLevelTests : IDisposable
     }
 
     [Fact]
+    public void The_next_level_forgets_the_shots_of_the_last()
+    {
+        var participant = UserManager.Instance.LocalUser.playerData;
+        game.StartLevel(1);
+        archer.Shoot();
+        Assert.NotNull(participant.GetLastShooteData());
+
+        game.StartLevel(2);
+        Assert.Null(participant.GetLastShooteData());
+    }
+
+    [Fact]
     public void Five_misses_lose_a_level_of_arrows()
     {
         game.StartLevel(1);

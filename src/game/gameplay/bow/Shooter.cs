@@ -67,6 +67,9 @@ public sealed partial class Shooter : BindableComponent
     public void SetPlayer(Gameplay.Player player)
     {
         ResetShotState();
+
+        // A participant's shots point into the scene of their battle, and a story level's participant lives on to the next.
+        player.ClearShootData();
         m_activatedPlayer = player;
         M_TargetContainer.SetPlayerSessionID(player.SessionID);
         IsLocalPlayer = UserManager.Instance.IsLocalPlayer(player);
