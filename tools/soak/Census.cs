@@ -61,7 +61,7 @@ sealed class Census
         switch (value)
         {
             case Component { IsDestroyed: true } or SceneObject { IsDestroyed: true } or Transform { Object.IsDestroyed: true }:
-                string name = $"past scenes held by {holder?.DeclaringType?.Name}.{holder?.Name}";
+                string name = $"past scenes held by {NameOf(holder?.DeclaringType)}.{holder?.Name}";
                 if (relics.Add((name, stillHeld[value] = firstMet.GetValueOrDefault(value, round))))
                     Add(name);
                 return;
@@ -70,11 +70,11 @@ sealed class Census
             case SceneObject sceneObject when !IsKept(sceneObject):
                 return;
             case Delegate handlers:
-                CountHandlers(handlers.GetInvocationList());
+                CountHandlers(handlers.GetInvocationList(), holder);
                 Array.ForEach(handlers.GetInvocationList(), handler => Meet(handler.Target, holder));
                 return;
             case Array items when value.GetType().GetElementType() is { IsPrimitive: false }:
-                CountHandlers(items.OfType<Delegate>());
+                CountHandlers(items.OfType<Delegate>(), holder);
                 foreach (object? item in items)
                     Meet(item, holder);
                 return;
@@ -90,14 +90,30 @@ sealed class Census
             Meet(field.GetValue(value), IsOurs(field.DeclaringType) ? field : holder);
     }
 
-    void CountHandlers(IEnumerable<Delegate> handlers)
+    // A generic holder, such as a run's own copy of a static field, is known by what it holds.
+    static string NameOf(Type? type) => type is null ? ""
+        : type.GenericTypeArguments is [_, ..] and var held
+            ? $"{type.Name.Split('`')[0]}<{string.Join(", ", held.Select(NameOf))}>"
+            : type.Name;
+
+    void CountHandlers(IEnumerable<Delegate> handlers, FieldInfo? holder)
     {
         var names = from handler in handlers
-                    where handler.Target is not Component { IsDestroyed: false, Object: { } node } || IsKept(node)
-                    select $"subscription of {handler.Method.DeclaringType}.{handler.Method.Name}";
+                    where !IsOfTheScene(handler.Target)
+                    let method = $"{handler.Method.DeclaringType}.{handler.Method.Name}"
+                    select $"subscription of {method} to {NameOf(holder?.DeclaringType)}.{holder?.Name}";
         foreach (var (name, count) in names.CountBy(name => name))
             counts[name] = Math.Max(count, counts.GetValueOrDefault(name));
     }
+
+    /// <summary>Whether it goes with the scene: a live component of it, or a binding that writes to one.</summary>
+    static bool IsOfTheScene(object? owner) => owner switch
+    {
+        Component { IsDestroyed: false, Object: { } node } => !IsKept(node),
+        Transform { Object: { IsDestroyed: false } node } => !IsKept(node),
+        Binding binding => IsOfTheScene(binding.Target),
+        _ => false,
+    };
 
     void Add(string name) => counts[name] = counts.GetValueOrDefault(name) + 1;
 }

@@ -42,6 +42,9 @@ public sealed class Binding : IBinding
 
     public bool IsBound => source is not null;
 
+    /// <summary>The screen element, or the part of it, that the binding writes; null when it could not be built.</summary>
+    public object? Target => target?.Holder;
+
     public ControlFlags Flags { get; set; }
 
     bool ToTarget => mode is BindingMode.OneWay or BindingMode.TwoWay;
