@@ -8,7 +8,7 @@ public static class BenchCommand
     public static Command Create()
     {
         var only = new Option<string>("--only") { Description = "Take only the measures so named.", HelpName = "NAME" };
-        var command = new Command("bench", "Measure frame times and allocations.") { only };
+        var command = new Command("bench", "Measure frame times and allocations.") { only, TripMeasure.Probe() };
         command.SetAction(given =>
         {
             var measures = Plugins.All<Measure>()

@@ -1,0 +1,109 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+using Vorlane.Tovalin.Content;
+using Vorlane.Tovalin.Desktop;
+
+namespace Vorlane.Tovalin.Tools;
+
+/// <summary>
+/// A trip through every scene in a fresh process, so that each is met for the first time as in a player's session: from the
+/// start-up to the lobby, into every arena and a story level, and back after each. It gives the slowest change of scene,
+/// counted from the frame that puts the new scene in place through the frame of its first update, and the most memory that
+/// the process held on the way.
+/// </summary>
+public sealed class TripMeasure : Measure
+{
+    const string ProbeName = "probe-trip";
+    const int BytesPerMegabyte = 1 << 20;
+
+    /// <summary>The command that the child process runs.</summary>
+    public static Command Probe()
+    {
+        var command = new Command(ProbeName) { Hidden = true };
+        command.SetAction(_ =>
+        {
+            foreach (var (name, value) in Travel())
+                Console.WriteLine(FormattableString.Invariant($"{name} {value}"));
+        });
+        return command;
+    }
+
+    public override IEnumerable<(string, double)> Take()
+    {
+        var launch = new ProcessStartInfo("dotnet", [typeof(TripMeasure).Assembly.Location, "bench", ProbeName])
+        {
+            RedirectStandardOutput = true,
+        };
+        using var child = Process.Start(launch) ?? throw new InvalidOperationException("The trip did not start.");
+        string[] lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        child.WaitForExit();
+        if (child.ExitCode != 0)
+            throw new InvalidOperationException($"The trip through the scenes failed.\n{string.Join('\n', lines)}");
+
+        return lines.Select(line => line.Split(' ')).Select(parts => (parts[0], double.Parse(parts[1], CultureInfo.InvariantCulture)));
+    }
+
+    static IEnumerable<(string, double)> Travel()
+    {
+        List<(string Change, double Milliseconds)> changes = [];
+        using var window = GameWindow.OpenHidden();
+        using var composer = new FrameComposer(window.Graphics, multisample: !window.Graphics.IsSoftware);
+        using var game = new Driver(new DriverOptions().PastTutorial());
+        UiPainter.Prepare();
+
+        void Show()
+        {
+            window.Show(composer);
+            window.Graphics.Gl.Finish();
+        }
+
+        double Frame() => Once(() =>
+        {
+            game.Step();
+            Show();
+        });
+
+        // The change that a step of the driver has just made, drawn, and the new scene's first update.
+        void Note(string change, double activation) => changes.Add((change, activation + Once(Show) + Frame()));
+
+        void Return() => Note($"{Scenes.Active?.Name} to the lobby", Once(() =>
+        {
+            Scenes.Load(MainMenuScene.Name);
+            game.WaitForScene(MainMenuScene.Name);
+        }));
+
+        bool loaded = false;
+        Scenes.Loaded += _ => loaded = true;
+        for (int framesLeft = 60 * Run.StepsPerSecond; Scenes.Active?.Name != MainMenuScene.Name || Scenes.IsLoading; framesLeft--)
+        {
+            if (framesLeft == 0)
+                throw game.Failure("The start-up did not reach the lobby.");
+
+            string? before = Scenes.Active?.Name;
+            double taken = Frame();
+            if (loaded)
+                changes.Add(($"{before} to {Scenes.Active?.Name}", taken + Frame()));
+            loaded = false;
+        }
+
+        game.WaitForMainMenu();
+        foreach (var arena in GameDataSet.Instance.sessionDictionary.Keys)
+        {
+            BattleManager.Instance.IsFreeSession = true;
+            Note($"the lobby to the match in {arena}", Once(() => game.StartMatch(arena)));
+            game.Wait(1);
+            Return();
+            game.Wait(1);
+        }
+
+        Note("the lobby to the first level", Once(() => game.StartLevel(1)));
+        game.Wait(1);
+        Return();
+
+        var slowest = changes.MaxBy(change => change.Milliseconds);
+        Console.Error.WriteLine($"The slowest change of scene was {slowest.Change}.");
+        yield return ("scene_load_ms", slowest.Milliseconds);
+        yield return ("rss_mb", (double)Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte);
+    }
+}
