@@ -1,10 +1,12 @@
 using System.Diagnostics;
+using Vorlane.Tovalin.Content;
 
 namespace Vorlane.Tovalin.Tools;
 
 /// <summary>
 /// How many seconds of the game pass in a real second when nothing is drawn, as under the tests and the soak: a minute in
-/// the lobby, and in every arena the shots of both archers that follow one of the player's.
+/// the lobby, and in every arena the shots of both archers that follow one of the player's. The second such tour counts,
+/// once the code is warm.
 /// </summary>
 public sealed class SimulationMeasure : Measure
 {
@@ -15,8 +17,14 @@ public sealed class SimulationMeasure : Measure
     {
         using var game = Driver.AtMainMenu();
         var archer = new Archer(game);
-        var (simulated, real) = (0.0, TimeSpan.Zero);
+        Tour(game, archer);
+        var (simulated, real) = Tour(game, archer);
+        return [("sim_speed", simulated / real.TotalSeconds)];
+    }
 
+    static (double Simulated, TimeSpan Real) Tour(Driver game, Archer archer)
+    {
+        var (simulated, real) = (0.0, TimeSpan.Zero);
         void Play(float seconds)
         {
             long start = Stopwatch.GetTimestamp();
@@ -24,6 +32,8 @@ public sealed class SimulationMeasure : Measure
             (simulated, real) = (simulated + seconds, real + Stopwatch.GetElapsedTime(start));
         }
 
+        Scenes.Load(MainMenuScene.Name);
+        game.WaitForMainMenu();
         Play(LobbySeconds);
         foreach (var arena in GameDataSet.Instance.sessionDictionary.Keys)
         {
@@ -33,6 +43,6 @@ public sealed class SimulationMeasure : Measure
             Play(MatchSeconds);
         }
 
-        return [("sim_speed", simulated / real.TotalSeconds)];
+        return (simulated, real);
     }
 }
