@@ -7,6 +7,7 @@ return new RootCommand("Tovalin's development commands.")
     ShotsCommand.Create(),
     BenchCommand.Create(),
     SoakCommand.Create(),
+    BalanceCommand.Create(),
     StartMeasure.Probe(),
     SoundsCommand.Create(),
     PostcardsCommand.Create(),

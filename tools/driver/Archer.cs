@@ -17,6 +17,18 @@ public sealed class Archer(Driver game, int seed = 1)
     /// <summary>The standard deviation of the aim on each axis, in degrees. At 30 m a ring is about 0.15 degrees wide.</summary>
     public float Error { get; init; }
 
+    /// <summary>How much of the drop and the wind it allows for, where it allows for them at all: 1 is all of it.</summary>
+    public float Judgement { get; init; } = 1;
+
+    /// <summary>
+    /// Whether its error is that of a hand on the screen, which a narrower sight makes smaller: <see cref="Error"/> then
+    /// holds at <see cref="PlainFieldOfView"/>.
+    /// </summary>
+    public bool SteadiedBySight { get; init; }
+
+    /// <summary>The field of view, in degrees, of the plainest sight on the plainest bead.</summary>
+    public const float PlainFieldOfView = 16;
+
     static Transform Eye => Scenes.Find<CameraManager>()?.gameCamera.Transform ?? throw new DriverException("There is no range.");
 
     /// <summary>Waits for its turn, shoots, and gives what the arrow is going to score.</summary>
@@ -48,7 +60,8 @@ public sealed class Archer(Driver game, int seed = 1)
     {
         var bow = game.Bow;
         var (part, point) = Mark(bow.M_TargetContainer, ring);
-        var slip = new Vector2(Gaussian(), Gaussian()) * Error;
+        float steadying = SteadiedBySight ? Scenes.Find<CameraManager>()!.gameCamera.FieldOfView / PlainFieldOfView : 1;
+        var slip = new Vector2(Gaussian(), Gaussian()) * Error * steadying;
         var (before, settled) = (part.TransformPoint(point), 0);
         for (int frame = 0; frame < 6 * Run.StepsPerSecond && settled < 3 && bow.IsReadyed; frame++)
         {
@@ -113,7 +126,7 @@ public sealed class Archer(Driver game, int seed = 1)
                 : bow.M_TargetContainer.transCenter.Position;
             var bend = Ballistics.Bend(
                 Vector3.Distance(seen, bow.FireStartPos), WindManager.Instance.GetActivatedWind(),
-                BattleManager.Instance.EquipmentBuffs);
+                BattleManager.Instance.EquipmentBuffs) * Judgement;
             sight = (straight * (sight + bend).Length() - bend).Normalized();
         }
         return sight;
