@@ -26,16 +26,22 @@ public static class BalanceCommand
             DefaultValueFactory = _ => [SessionType.Amateur, SessionType.Battle07],
             AllowMultipleArgumentsPerToken = true,
         };
+        var gear = new Option<string[]>("--gear")
+        {
+            Description = "Further gear to try, as Bow_River:5 for each piece.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         var command = new Command("balance", "Play a middling player's first week, and measure what gear is worth.")
         {
-            seed, days, minutes, trials, error, judgement, arenas,
+            seed, days, minutes, trials, error, judgement, arenas, gear,
         };
         command.SetAction(given => Run(new(given.GetValue(error), given.GetValue(judgement)), given.GetValue(seed),
-            given.GetValue(days), given.GetValue(minutes), given.GetValue(trials), given.GetValue(arenas)!));
+            given.GetValue(days), given.GetValue(minutes), given.GetValue(trials), given.GetValue(arenas)!,
+            (given.GetValue(gear) ?? []).Select(piece => piece.Split(':')).ToDictionary(piece => piece[0], piece => int.Parse(piece[1]))));
         return command;
     }
 
-    static void Run(Hand hand, int seed, int days, float minutes, int trials, SessionType[] arenas)
+    static void Run(Hand hand, int seed, int days, float minutes, int trials, SessionType[] arenas, Dictionary<string, int> given)
     {
         var week = new Week(hand, seed, days, minutes);
         if (days > 0)
@@ -56,7 +62,12 @@ public static class BalanceCommand
             return;
 
         Dictionary<string, int> starting = [];
-        foreach (var (name, gear) in new[] { ("starting", starting), ("week's", week.EndGear) }.Take(days > 0 ? 2 : 1))
+        List<(string, Dictionary<string, int>)> sets = [("starting", starting)];
+        if (days > 0)
+            sets.Add(("week's", week.EndGear));
+        if (given.Count > 0)
+            sets.Add(("given", given));
+        foreach (var (name, gear) in sets)
         {
             foreach (var arena in arenas)
                 Console.WriteLine($"gear {name} in {arena}: {GearTrial.Play(hand, arena, gear, trials, seed)}");

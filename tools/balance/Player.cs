@@ -80,8 +80,11 @@ public sealed class MiddlingPlayer(Driver game, Random random, Hand hand)
                 case ScreenPanelsContainer.SelectedMessageBox:
                     game.Tap(game.CanTap($"{box}/Third") ? $"{box}/Third" : $"{box}/No");
                     break;
-                default:
+                case var _ when game.CanTap($"{box}/Close"):
                     game.Tap($"{box}/Close");
+                    break;
+                default:
+                    // A toast goes by itself.
                     break;
             }
             game.Wait(1);
