@@ -2,16 +2,8 @@ using Vorlane.Tovalin.Content;
 
 namespace Vorlane.Tovalin.Tools;
 
-/// <summary>How well a player shoots.</summary>
-/// <param name="Error">In degrees, with the plainest sight; a ring is about 0.15 degrees wide at 30 m.</param>
-/// <param name="Judgement">How much of the bend of drop and wind it allows for.</param>
-public sealed record Hand(float Error, float Judgement)
-{
-    public static Hand Middling { get; } = new(0.45f, 0.8f);
-}
-
 /// <summary>
-/// A middling player: a fair hand that allows for most of the drop and some of the wind, plays the best arena that its
+/// A middling player: a <see cref="Hand"/> that allows for most of the drop and the wind, plays the best arena that its
 /// purse can bear, and spends what is left on its gear. It drives the game through the real screens and rules.
 /// </summary>
 public sealed class MiddlingPlayer(Driver game, Random random, Hand hand)
