@@ -38,6 +38,18 @@ public sealed class TutorialGuideTests : IDisposable
     }
 
     [Fact]
+    public void The_hand_points_as_far_from_its_target_as_the_target_asks_in_the_layers_units()
+    {
+        Begin(StepOf(Step.FirstShoote));
+        var target = Target(Step.FirstShoote, handOffset: new(55, 45));
+        var place = target.Transform.Position;
+        var pointed = guide.hand.LocalPosition;
+
+        guide.hand.Position = place;
+        Assert.Equal(new Vector3(55, 45, 0), pointed - guide.hand.LocalPosition);
+    }
+
+    [Fact]
     public void A_stage_that_a_satisfied_target_skips_to_its_end_is_stored()
     {
         Begin(StepOf(Step.FirstShoote, targetValue: 0, skip: 1), StepOf(Step.GravityShoote));
@@ -118,9 +130,10 @@ public sealed class TutorialGuideTests : IDisposable
         game.Step(2);
     }
 
-    TutorialItemBinder Target(Step step, ConditionTutorialStage condition = ConditionTutorialStage.None)
+    TutorialItemBinder Target(
+        Step step, ConditionTutorialStage condition = ConditionTutorialStage.None, Vector2 handOffset = default)
     {
-        var target = new TutorialItemBinder { stage = Stage, step = step, conditionStage = condition };
+        var target = new TutorialItemBinder { stage = Stage, step = step, conditionStage = condition, handOffset = handOffset };
         target.isConditionTutorial = condition != ConditionTutorialStage.None;
         screen.Add(Kit.Card(target).At(Anchor.TopLeft, 10, -100 * (int)step));
         game.Step(2);

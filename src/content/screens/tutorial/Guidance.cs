@@ -26,13 +26,15 @@ static class Guidance
 
     /// <summary>A step that says its text at some height above the screen's middle.</summary>
     /// <param name="continueCommand">Runs on a click anywhere. Without one the player has to click what is lifted.</param>
+    /// <param name="handOffset">Where the hand points from the middle of what is lifted.</param>
     public static SceneObject Step(
         GuideStageType stage, GuideStepType step, string valuePath, float y, string? continueCommand = null,
-        Transform? lifts = null)
+        Transform? lifts = null, Vector2 handOffset = default)
     {
         var speech = Speech(out var text, continues: continueCommand is not null).At(0, y);
         return Target(stage, step, valuePath, text, lifts,
-            speech, continueCommand is null ? null : Anywhere().OnTap(continueCommand));
+                speech, continueCommand is null ? null : Anywhere().OnTap(continueCommand))
+            .Set<TutorialItemBinder>(binder => binder.handOffset = handOffset);
     }
 
     /// <summary>What the teacher says. The pointer passes through it.</summary>

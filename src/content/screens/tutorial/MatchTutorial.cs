@@ -13,8 +13,9 @@ static class MatchTutorial
         frame.Model(new Model());
         frame.Add(Kit.Canvas("MatchTutorial", TutorialGuide.SpeechOrder,
             Guidance.Target(Stage, Step.Battleing, nameof(Model.Battleing), text: null, lifts: null),
+            // The hand points from beside the box, clear of its word.
             Guidance.Step(Stage, Step.GetBattleBachaBox, nameof(Model.GetBattleBachaBox), 60, nameof(Model.SkinStepCommand),
-                OnEndPanel("Box")),
+                OnEndPanel("Box"), handOffset: new(80, 60)),
             Guidance.Step(Stage, Step.ExitBattle, nameof(Model.ExitBattle), -290, lifts: OnEndPanel("Menu")))
             .Reads(Model.BindName));
 

@@ -33,8 +33,10 @@ public static class MenuTutorial
             Farewell(),
             LessonCover()));
 
+        // The hand points at the box's upper corner, so that the count-down under it, which a step speaks of, shows.
         SceneObject BoxStep(Step step, string valuePath, string? continueCommand = null) =>
-            Guidance.Step(GuideStageType.OpenBattleGachaBox, step, valuePath, -190, continueCommand, slot);
+            Guidance.Step(GuideStageType.OpenBattleGachaBox, step, valuePath, -190, continueCommand, slot,
+                handOffset: new(55, 45));
     }
 
     // A new player passes through the menu on the way to the lesson, and should not see it flash by.

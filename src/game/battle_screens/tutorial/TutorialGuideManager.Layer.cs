@@ -40,11 +40,13 @@ public sealed partial class TutorialGuideManager
     public Vector3 TransformPosition(Vector3 position, Camera? camera) =>
         (camera?.WorldToScreenPoint(position) ?? position) with { Z = distance };
 
-    /// <summary>Puts a view just above the mask and points the hand at its pivot.</summary>
-    public void SetPositionData(Vector3 position, Transform other)
+    /// <summary>Puts a view just above the mask and points the hand at its pivot, or as far from it as it is told.</summary>
+    /// <param name="handOffset">In the layer's units, so that the hand can leave the text beside its target readable.</param>
+    public void SetPositionData(Vector3 position, Transform other, Vector2 handOffset = default)
     {
         SetPositionIgnoreHand(position, other, beforeContent: false);
         hand.Position = position;
+        hand.LocalPosition += new Vector3(handOffset, 0);
         if (!hand.Object.Active)
             hand.Object.Active = mask.Object.Active = true;
     }

@@ -16,6 +16,9 @@ public sealed partial class TutorialItemBinder
     public bool disableTutorialView;
     public bool useTransparentMask;
 
+    /// <summary>Where the hand points from the view's pivot, so that it does not cover the words the step speaks of.</summary>
+    public Vector2 handOffset;
+
     /// <summary>The element is lifted beside the content panel, without the hand, instead of after it.</summary>
     public bool enableHightLight;
 
@@ -99,7 +102,7 @@ public sealed partial class TutorialItemBinder
         if (enableHightLight)
             driver.SetPositionIgnoreHand(position, placement.View, beforeContent: true);
         else
-            driver.SetPositionData(position, placement.View);
+            driver.SetPositionData(position, placement.View, handOffset);
     }
 
     // A list would close the gap that the lifted view leaves.
