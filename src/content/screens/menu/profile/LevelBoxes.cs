@@ -49,16 +49,19 @@ public static class LevelBoxes
 
     static SceneObject LevelUp() => Kit.Screen(MainMenuStateName.LadderRewardMessagebox, Model.BindingName,
         Kit.Curtain(),
-        Kit.Rays(720).At(0, 190),
+        Kit.Rays(760).At(0, 300),
         UiEffects.Confetti(),
-        Kit.Icon(Bound(Badge), 300).At(0, 190).PopsIn(0.1f).Bobs()
+
+        // As a match's victory: the badge above, the ribbon across the panel's top, and the rewards on it.
+        Kit.Panel().Sized(640, 450).At(0, -120).PopsIn(from: 0.9f),
+        Kit.Icon(Bound(Badge), 280).At(0, 300).PopsIn(0.1f).Bobs()
             .After(0.1f, () => GameAudioManager.Instance?.PlaySingleAudio(AudioName.Level_Up, isBgm: false)),
-        Kit.Ribbon("Level_Up", "Red").At(0, 430).PopsIn(),
-        Kit.Label(Bound(Level).In("LevelFormat"), 64, Palette.Gold).Sized(600, 90).At(0, -10),
+        Kit.Ribbon("Level_Up", "Red").At(0, 110).PopsIn(),
+        Kit.Label(Bound(Level).In("LevelFormat"), 64, Palette.Gold).Sized(560, 90).At(0, -10),
         Kit.Title(BoundKey(Title), 36).At(0, -78),
-        Kit.Row(24).Sized(660, 190).At(0, -230).Repeats(nameof(Model.RewardItems), Reward),
+        Kit.Row(24).Sized(600, 190).At(0, -230).Repeats(nameof(Model.RewardItems), Reward),
         Kit.CloseButton().At(Anchor.TopRight, -24, -24).OnTap(nameof(Model.CloseCommand)),
-        Kit.Button(Tone.Green, "Claim", 340, 104).At(0, -420).Shines().OnTap(nameof(Model.ClaimCommand)))
+        Kit.Button(Tone.Green, "Claim", 340, 104).At(0, -440).Shines().OnTap(nameof(Model.ClaimCommand)))
         .OnEscape(nameof(Model.CloseCommand));
 
     static SceneObject Reward() => Kit.Card(Tone.Panel,
