@@ -40,7 +40,7 @@ public static class BoxOpeningScreen
         Kit.Ribbon(Plain(""), "Gold").At(Anchor.Top, 0, -190).PopsIn().Keep(out var name)
             .OnValue<Model.GachaBoxType>(nameof(Model.CurGachaBoxType),
                 look => name.Part<Text>().Content = Localization.Text($"Box_{look}")),
-        Kit.Label("Opening_Click", 40).Sized(620, 60).At(0, -330).Pulses())
+        Kit.Pill(Kit.Label("Opening_Click", 40).OnOneLine().Fill(36, 6, 36, 6)).Sized(480, 84).At(0, -330).Pulses())
         .OnTap(nameof(Model.OpenGachaBoxCommand)).Set<Button>(button => button.Feedback = false);
 
     static SceneObject Heading(string text) => Kit.Label(text, 34).OnOneLine().At(Anchor.Top, 0, -136, 660, 56).PopsIn();
