@@ -1,11 +1,14 @@
 namespace Vorlane.Engine;
 
-/// <summary>The plain look of the debug windows.</summary>
+/// <summary>The look of the debug windows: plain, in the colours of the game's own panels and buttons.</summary>
 static class GuiWidgets
 {
-    const float FontSize = 18;
-    const float TitleHeight = 28;
-    const float RowHeight = 30;
+    const float FontSize = 20;
+    const float TitleHeight = 30;
+    const float RowHeight = 34;
+    const float Lip = 4;
+
+    static readonly Color Ink = Color.Hex(0x16233f), Well = Color.Hex(0x0a1226);
 
     public static void Place(RectTransform target, Rect rect)
     {
@@ -24,7 +27,14 @@ static class GuiWidgets
 
         return new("Window")
         {
-            new Shape { Fill = Color.Hex(0x10141c, 0.88f), Radius = 8, Outline = Color.Grey, OutlineWidth = 1.5f },
+            new Shape
+            {
+                Top = Color.Hex(0x35599c, 0.94f),
+                Bottom = Color.Hex(0x28467f, 0.94f),
+                Radius = 10,
+                Outline = Ink,
+                OutlineWidth = 2.5f,
+            },
             new GuiWindow(title, rows),
             new SceneObject("Title") { RectTransform.Along(Anchor.Top, TitleHeight), title },
             rows,
@@ -42,7 +52,17 @@ static class GuiWidgets
     public static SceneObject Button() => new("Button")
     {
         new LayoutElement(),
-        new Shape { Fill = Color.Hex(0x47526b), Radius = 5 },
+
+        // A lip under a lit face, and the ink around both.
+        new Shape { Fill = Color.Hex(0x1d5fae), Radius = 7 },
+        new Shape
+        {
+            Top = Color.Hex(0x5cc2ff),
+            Bottom = Color.Hex(0x2a84e0),
+            Radius = 6,
+            Inset = new(0, 0, 0, Lip),
+        },
+        new Shape { Fill = Color.Clear, Radius = 7, Outline = Ink, OutlineWidth = 2 },
         Caption(Anchor.Centre),
         new GuiButton(),
     };
@@ -53,14 +73,22 @@ static class GuiWidgets
         return new("Field")
         {
             new LayoutElement(),
-            new Shape { Fill = Color.Black, Radius = 5, Outline = Color.Grey, OutlineWidth = 1.5f },
+            new Shape { Fill = Well, Radius = 6, Outline = Ink, OutlineWidth = 2 },
             new InputField { Label = label },
             new SceneObject("Text") { RectTransform.Fill(6, 0, 6, 0), label },
         };
     }
 
     static Text Caption(Anchor alignment) =>
-        new() { FontSize = FontSize, BestFit = true, MinSize = 10, Alignment = alignment, RichText = false, OutlineWidth = 1 };
+        new()
+        {
+            FontSize = FontSize,
+            BestFit = true,
+            MinSize = 10,
+            Alignment = alignment,
+            RichText = false,
+            OutlineWidth = 2,
+        };
 }
 
 sealed class GuiButton : Button
