@@ -5,7 +5,7 @@ public sealed class DebugSwitchboard : GuiComponent
 {
     public SceneObject[] windows = [];
 
-    Rect windowRect = new(10, 520, 330, 68);
+    Rect windowRect = new(10, 520, 420, 68);
 
     protected override void OnGui(Gui gui)
     {

@@ -4,8 +4,8 @@ namespace Vorlane.Engine;
 static class GuiWidgets
 {
     const float FontSize = 20;
-    const float TitleHeight = 30;
-    const float RowHeight = 34;
+    const float TitleHeight = 28;
+    const float RowHeight = 30;
     const float Lip = 4;
 
     static readonly Color Ink = Color.Hex(0x16233f), Well = Color.Hex(0x0a1226);
