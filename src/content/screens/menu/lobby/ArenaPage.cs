@@ -34,7 +34,7 @@ public static class ArenaPage
         Kit.Group("Extras",
             Kit.IconButton(Tone.Blue, Icons.Info, 56).Named("Rules").At(Anchor.TopRight, -26, -74)
                 .OnTap(nameof(Model.ShowDetailCommand)),
-            Kit.PriceButton(Tone.Green, Icons.Video, "Lobby_FreeEntry", 204, 58).Named("FreeEntry")
+            Kit.PriceButton(Tone.Green, Icons.Video, "Lobby_FreeEntry", 224, 58).Named("FreeEntry")
                 .At(Anchor.BottomRight, -26, 138)
                 .OnTap(nameof(Model.WatchAdCommand)).ShownWhen(nameof(Model.WatchAdFreeBattle)))
             .ShownWhile(() => !ArenaMenuViewModel.IsGuided),

@@ -19,7 +19,7 @@ static class BoxSlots
         Look(BattleGachaBoxState.Unlock, Tone.Slate,
             Box(),
             Kit.Pill(Kit.Label(Bound(nameof(Slot.UnlockTime)), 20).OnOneLine().Fill(8, 0, 8, 0))
-                .At(Anchor.TopRight, -6, -6, 84, 30),
+                .At(Anchor.TopRight, -6, -6, 100, 30),
             Caption(nameof(TranslationID.ArenaMenu_Content_Middle_Top_Item_Text))),
         Look(BattleGachaBoxState.Unlocked, Tone.Blue,
             Box().Bobs(3),
