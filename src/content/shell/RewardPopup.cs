@@ -21,7 +21,7 @@ public static class RewardPopup
             // The box beneath is full of prizes of its own.
             Kit.Dimmer().Untouchable().ShownWhen(nameof(Model.IsShowMask)),
             Kit.Group("Effect", Rays(), UiEffects.ConfettiBurst().At(0, 60)).ShownWhen(nameof(Model.IsShowEffect)),
-            Kit.Panel().Sized(560, 230).At(0, -180).PopsIn(from: 0.9f).Named("Plate"),
+            Kit.Panel().Sized(560, 230).At(0, -180).PopsIn(from: 0.9f).Named("Plate").Untouchable(),
             Prize(model),
             Kit.Ribbon("Reward", "Red").At(0, 370).PopsIn(),
             Kit.Note("Reward_TapToCollect", 30).Sized(600, 50).At(0, -400).Pulses(),

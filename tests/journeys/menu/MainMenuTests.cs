@@ -129,11 +129,12 @@ public sealed class MainMenuTests
         popup.Show(Icons.Gold, "Gold", 50, UIItemFlyManager.TargetType.GoldReward, default);
         popup.Show(Icons.Diamond, "Diamond", 7, UIItemFlyManager.TargetType.DiamondReward, default);
 
-        foreach (var (count, icon) in new[] { ("×50", Icons.Gold), ("×7", Icons.Diamond) })
+        // A tap anywhere collects, on the plate under the words too.
+        foreach (var (count, icon, where) in new[] { ("×50", Icons.Gold, "Collect"), ("×7", Icons.Diamond, "Plate") })
         {
             game.WaitFor(count);
             game.WaitUntil(() => Scenes.Find<UIFlyItem>()?.icon?.Sprite?.Name == icon);
-            game.Tap("RewardMessageBox/Collect");
+            game.TapAt(game.PositionOf($"RewardMessageBox/{where}"));
         }
 
         game.WaitUntilGone("RewardMessageBox");
