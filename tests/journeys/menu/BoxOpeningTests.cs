@@ -46,6 +46,16 @@ public sealed class BoxOpeningTests : IDisposable
     }
 
     [Fact]
+    public void The_words_under_a_closed_box_open_it_as_the_box_itself_does()
+    {
+        game.Tap("Slot0/Fetch");
+        game.WaitFor("GachaBoxMenu/OpenBox/Pill");
+        game.Wait(1);
+        game.TapAt(game.PositionOf("GachaBoxMenu/OpenBox/Pill"));
+        game.WaitUntil(() => GachaBoxViewModel.Instance is { CurrentPanelState: GachaBoxViewModel.GachaPanelState.WaitOpendDetail });
+    }
+
+    [Fact]
     public void A_smaller_box_after_a_larger_one_starts_closed_and_deals_only_its_own_cards()
     {
         game.Tap("Slot0/Fetch");
