@@ -60,10 +60,11 @@ public sealed class UiPainterTests : UiTest
         Paint();
         Assert.Equal(SKColors.Red, Pixel(150, 150));
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 40; frame++)
-            Paint();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Steady(() =>
+        {
+            for (int frame = 0; frame < 40; frame++)
+                Paint();
+        }));
     }
 
     [Fact]

@@ -51,10 +51,7 @@ public sealed class WorldRendererTests : RunTest
         Spawn(new Transform { LocalPosition = new(0, 1.6f, 0) }, new Camera());
         Play(frames: 30);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Play(frames: 10);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Steady(() => Play(frames: 10)));
 
         void Play(int frames)
         {

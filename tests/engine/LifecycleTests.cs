@@ -181,9 +181,7 @@ public class LifecycleTests : RunTest
     {
         Spawn().Transform.CallRepeating(0, 0.1f, () => { });
         Step(10);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Step(100);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Steady(() => Step(100)));
     }
 
     SceneObject Probed(string name, SceneObject? child = null) => new(name, new Probe(calls), child);

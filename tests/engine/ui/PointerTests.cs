@@ -122,9 +122,7 @@ public sealed class PointerTests : UiTest
         MoveTo(100, 100);
         Step(5);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Step(20);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Steady(() => Step(20)));
     }
 
     sealed class Crossings : EventTrigger
