@@ -78,8 +78,11 @@ static class MatchEndPanel
                 .Named("Experience");
     }
 
-    /// <summary>Locks the button that it lies on, by taking the click itself.</summary>
+    /// <summary>
+    /// Locks the button that it lies on, by taking the click itself. The padlock sits on the corner, so that the label under
+    /// the dimmer still says what the button will do once it opens.
+    /// </summary>
     static SceneObject Cover(out SceneObject? cover) => cover = Kit.Group("Cover",
-        new Shape { Fill = Palette.Dimmer, Radius = 24 }, Kit.Icon(Icons.Lock, 56),
+        new Shape { Fill = Palette.Dimmer, Radius = 24 }, Kit.Icon(Icons.Lock, 50).At(Anchor.TopRight, 14, 16),
         new Button { Interactable = false, Feedback = false }).Hidden();
 }
