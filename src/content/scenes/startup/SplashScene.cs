@@ -23,6 +23,7 @@ public static class SplashScene
         frame.Screen(Kit.Screen(TitleState, source: null, Logo().PopsIn(from: 0.6f)));
         frame.Model(new SplashController { actions = [new(Seconds, TitleState)], enableDebug = false });
         frame.Model(new SplashAdController());
+        frame.Model(new CodeWarmUp());
         return [PlatformContent.Services(), .. frame.Build()];
     }
 }
