@@ -42,7 +42,8 @@ public sealed class CodeWarmUp : Component
         new(work) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" };
 
     /// <summary>
-    /// The engine, the game and the library that reads the tables and the saves; the runtime's own libraries come compiled.
+    /// The engine, the game, the library that reads the tables and the saves, and the wrappers of the painter; the runtime's
+    /// own libraries come compiled.
     /// </summary>
     static IEnumerable<Assembly> OwnAssemblies()
     {
@@ -51,7 +52,9 @@ public sealed class CodeWarmUp : Component
         var others = AppDomain.CurrentDomain.GetAssemblies().Where(assembly => assembly.GetName().Name is { } name
             && (name.StartsWith("Tovalin", StringComparison.Ordinal) || name.StartsWith("Vorlane", StringComparison.Ordinal))
             && !name.Contains("Test", StringComparison.Ordinal) && !name.Contains("Tools", StringComparison.Ordinal));
-        return first.Concat(others).Append(typeof(JsonConvert).Assembly).Distinct();
+        var painters = AppDomain.CurrentDomain.GetAssemblies()
+            .Where(assembly => assembly.GetName().Name is "SkiaSharp" or "HarfBuzzSharp");
+        return first.Concat(others).Append(typeof(JsonConvert).Assembly).Concat(painters).Distinct();
     }
 
     static Type[] LoadableTypes(Assembly assembly)
