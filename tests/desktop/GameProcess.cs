@@ -57,13 +57,15 @@ public sealed class GameProcess : IDisposable
 
     public void Signal(string signal) => Signal(process, signal);
 
-    public void WaitUntil(string what, Func<bool> condition)
+    /// <param name="seen">Says what there was instead, should the wait be in vain.</param>
+    public void WaitUntil(string what, Func<bool> condition, Func<string>? seen = null)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
         {
             if (process.HasExited)
-                Assert.Fail($"The game ended before {what}: {errorOutput.Result}");
-            Assert.True(waited.Elapsed < patience, $"Waited in vain until {what}.");
+                Assert.Fail($"The game ended before {what}: {errorOutput.Result}{seen?.Invoke()}");
+            if (waited.Elapsed > patience)
+                Assert.Fail($"Waited in vain until {what}.{seen?.Invoke()}");
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Vorlane.Tovalin.Tests;
 
@@ -31,13 +32,22 @@ public sealed class VirtualDisplay : IDisposable
     {
         get
         {
-            byte[] dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
-            const int colourCountAt = 76, colourEntrySize = 12;
-            int start = BinaryPrimitives.ReadInt32BigEndian(dump)
-                + BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(colourCountAt)) * colourEntrySize;
+            var (dump, start) = Dump();
             return Enumerable.Range(0, Width * Height).Select(i => start + 4 * i)
                 .Average(i => dump[i] + dump[i + 1] + dump[i + 2]) / 3;
         }
+    }
+
+    /// <summary>The screen as it is now, from its top left.</summary>
+    public SKBitmap Capture()
+    {
+        var (dump, start) = Dump();
+        var picture = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
+        var pixels = dump.AsSpan(start, Width * Height * 4).ToArray();
+        for (int i = 3; i < pixels.Length; i += 4)
+            pixels[i] = 255;
+        System.Runtime.InteropServices.Marshal.Copy(pixels, 0, picture.GetPixels(), pixels.Length);
+        return picture;
     }
 
     public string Xdotool(string arguments)
@@ -55,6 +65,16 @@ public sealed class VirtualDisplay : IDisposable
         server.WaitForExit();
         server.Dispose();
         folder.Delete(recursive: true);
+    }
+
+    // The server keeps its screen as a window dump: a header, a colour table, then four bytes a pixel.
+    (byte[] Dump, int Start) Dump()
+    {
+        byte[] dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
+        const int colourCountAt = 76, colourEntrySize = 12;
+        int start = BinaryPrimitives.ReadInt32BigEndian(dump)
+            + BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(colourCountAt)) * colourEntrySize;
+        return (dump, start);
     }
 
     Process Start(string program, string arguments) => Process.Start(
