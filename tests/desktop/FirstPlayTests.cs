@@ -22,10 +22,12 @@ public sealed class FirstPlayTests : RunTest
     const int LessonReport = ((int)GuideStageType.NewPlayerGetAvatar + 1) * 100;
     const int FirstMatchReport = ((int)GuideStageType.Battle + 1) * 100 + 1;
 
+    VirtualDisplay? screen;
+
     [LinuxFact]
     public void A_new_player_shoots_the_lesson_by_mouse_in_the_window_and_finds_it_saved_after_closing()
     {
-        using var display = new VirtualDisplay();
+        using var display = screen = new VirtualDisplay();
         using var game = new GameProcess(display, DataFolder, arguments: "");
         game.WaitUntil("the window opens", () => display.Xdotool($"search --name {GameWindow.Title}") != "", Seen);
         var toScreen = PointerPlaces(display);
@@ -91,7 +93,18 @@ public sealed class FirstPlayTests : RunTest
         return File.Exists(path) ? File.ReadAllText(path) : "";
     }
 
-    string Seen() => $"\nReported steps: {string.Join(", ", Reported())}\nLog:\n{Read(GameLog.FileName)}";
+    /// <summary>What there was to see: the lesson's steps so far, the log and a picture of the screen, which is kept.</summary>
+    string Seen()
+    {
+        string picture = Path.Combine(Path.GetTempPath(), $"tovalin-first-play-{Environment.ProcessId}.png");
+        using (var shown = screen?.Capture())
+        {
+            if (shown is not null)
+                Screenshots.WritePng(shown, picture);
+        }
+
+        return $"\nReported steps: {string.Join(", ", Reported())}\nScreen: {picture}\nLog:\n{Read(GameLog.FileName)}";
+    }
 
     /// <summary>From the engine's screen units to the display's pixels, as xdotool takes them.</summary>
     static Func<Vector2, string> PointerPlaces(VirtualDisplay display)
