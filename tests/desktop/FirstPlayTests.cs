@@ -114,7 +114,11 @@ public sealed class FirstPlayTests : RunTest
             .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
         var picture = Letterbox.Fit(geometry["WIDTH"], geometry["HEIGHT"]);
         var corner = new Vector2(geometry["X"], geometry["Y"]);
-        return point => (picture.ToWindow(point) + corner) is var at ? $"{at.X:F0} {at.Y:F0}" : "";
+        return point =>
+        {
+            var at = picture.ToWindow(point) + corner;
+            return $"{at.X:F0} {at.Y:F0}";
+        };
     }
 
     /// <summary>

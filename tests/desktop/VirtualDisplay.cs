@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vorlane.Tovalin.Tests;
@@ -46,7 +47,7 @@ public sealed class VirtualDisplay : IDisposable
         var pixels = dump.AsSpan(start, Width * Height * 4).ToArray();
         for (int i = 3; i < pixels.Length; i += 4)
             pixels[i] = 255;
-        System.Runtime.InteropServices.Marshal.Copy(pixels, 0, picture.GetPixels(), pixels.Length);
+        Marshal.Copy(pixels, 0, picture.GetPixels(), pixels.Length);
         return picture;
     }
 
