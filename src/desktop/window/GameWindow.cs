@@ -13,8 +13,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     // SDL's video state is process-wide, and runs in one process may open their windows from several threads.
     static readonly Lock videoLock = new();
-    static bool glLibraryPinned;
-
     static bool libraryKept;
 
     readonly SDL_GLContextState* context;
@@ -49,12 +47,6 @@ public sealed unsafe class GameWindow : IDisposable
             context = Handle == null ? null : SDL_GL_CreateContext(Handle);
             if (context == null)
                 throw new StartupException($"Tovalin needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
-
-            // SDL unloads the GL library with its last window, and the handlers that the library left for the end of a
-            // thread then point at nothing: a pooled thread that ever drew crashes when it retires. One reference that
-            // is never given back keeps the library loaded for the life of the process.
-            if (!glLibraryPinned)
-                glLibraryPinned = SDL_GL_LoadLibrary((byte*)null);
 
             SDL_SetWindowMinimumSize(Handle, 180, 320);
             SDL_GL_SetSwapInterval(visible ? 1 : 0);
