@@ -56,7 +56,6 @@ public static class DesktopHost
                 run.Provide<IAudioOutput>(speaker.Mixer);
 
             launch.Begin(run);
-            SvgPictures.Preload([.. Resources.SpriteNames.Select(VectorFileOf).OfType<string>()]);
             using var loop = new MainLoop(run, window, speaker);
             while (!signals.Received && !run.QuitRequested && loop.Turn())
                 afterTurn?.Invoke();
