@@ -45,8 +45,6 @@ public sealed class Animator : Component
 
     public bool GetBool(string name) => GetFloat(name) != 0;
 
-    public int GetInteger(string name) => (int)GetFloat(name);
-
     public float GetFloat(string name) => parameters.GetValueOrDefault(name);
 
     /// <summary>Enters a state from its start, whatever the transitions say.</summary>

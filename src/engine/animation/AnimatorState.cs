@@ -26,7 +26,5 @@ public sealed record Condition(string Parameter, Func<float, bool> Holds, bool I
 
     public static Condition Is(string name, int wanted) => new(name, value => value == wanted);
 
-    public static Condition Above(string name, float limit) => new(name, value => value > limit);
-
     public static Condition Below(string name, float limit) => new(name, value => value < limit);
 }

@@ -19,9 +19,6 @@ public sealed class Track(string path, Curve curve, Func<SceneObject, Action<flo
     public static Track ScaleX(string path, params Keyframe[] keys) =>
         Of<Transform>(path, (t, v) => t.LocalScale = t.LocalScale with { X = v }, keys);
 
-    public static Track ScaleY(string path, params Keyframe[] keys) =>
-        Of<Transform>(path, (t, v) => t.LocalScale = t.LocalScale with { Y = v }, keys);
-
     /// <summary>One axis of the local position, 0 to 2.</summary>
     public static Track Position(string path, int axis, params Keyframe[] keys) =>
         Of<Transform>(path, (t, v) => t.LocalPosition = t.LocalPosition.WithElement(axis, v), keys);

@@ -31,14 +31,6 @@ public static class StoredSettings
 
     public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void DeleteKey(string key) => changed.Value |= values.Value.Remove(key);
-
-    public static void DeleteAll()
-    {
-        values.Value.Clear();
-        changed.Value = true;
-    }
-
     /// <summary>Writes by rename, so that a crash leaves the old file or the new one. A failed write is tried again later.</summary>
     public static void Save()
     {

@@ -90,8 +90,6 @@ public partial class Transform : Component
 
     public Vector3 TransformDirection(Vector3 direction) => Rotation.Apply(direction);
 
-    public Vector3 InverseTransformDirection(Vector3 direction) => Quaternion.Inverse(Rotation).Apply(direction);
-
     public void LookAt(Vector3 point)
     {
         if ((point - Position).Normalized() != Vector3.Zero)
@@ -100,14 +98,6 @@ public partial class Transform : Component
 
     /// <summary>Turns by Euler angles about the object's own axes.</summary>
     public void Rotate(Vector3 angles) => LocalRotation = Quaternion.Normalize(localRotation * Engine.Rotation.Euler(angles));
-
-    /// <summary>Swings the object round an axis through a point of the world.</summary>
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Engine.Rotation.Around(axis, degrees);
-        Position = point + turn.Apply(Position - point);
-        Rotation = turn * Rotation;
-    }
 
     /// <summary>Moves along the object's own axes.</summary>
     public void Translate(Vector3 offset) => Position += TransformDirection(offset);

@@ -5,9 +5,6 @@ public static class TransformTweens
 {
     extension(Transform transform)
     {
-        public ValueTween<Vector3> TweenPosition(Vector3 to, float duration) =>
-            Tween.To(() => transform.Position, value => transform.Position = value, to, duration).OwnedBy(transform);
-
         public ValueTween<Vector3> TweenLocalPosition(Vector3 to, float duration) =>
             Tween.To(() => transform.LocalPosition, value => transform.LocalPosition = value, to, duration).OwnedBy(transform);
 

@@ -44,24 +44,11 @@ public static class TweenSettings
             return tween;
         }
 
-        public T Delayed(float seconds)
-        {
-            tween.StartDelay = seconds;
-            return tween;
-        }
-
         /// <param name="count">The number of cycles, or <see cref="Tween.Forever"/>.</param>
         /// <param name="yoyo">Every second cycle runs backwards. Not for a sequence.</param>
         public T Looped(int count = Tween.Forever, bool yoyo = false)
         {
             (tween.Loops, tween.Yoyo) = (count, yoyo);
-            return tween;
-        }
-
-        /// <summary>Slow motion does not slow it.</summary>
-        public T InUnscaledTime()
-        {
-            tween.Unscaled = true;
             return tween;
         }
 

@@ -29,20 +29,18 @@ public abstract partial class Tween : IOperation
     public float Progress => Duration > 0 ? Maths.Clamp01((float)(InCycle / Duration)) : 1;
 
     internal Component? Owner { get; set; }
-    internal float StartDelay { get; set; }
     internal int Loops { get; set; } = 1;
     internal bool Yoyo { get; set; }
-    internal bool Unscaled { get; set; }
     internal bool IsNested { get; set; }
     internal bool IsListed { get; set; }
     internal Action? Completed { get; set; }
     internal Action? Updated { get; set; }
     internal Action? Paused { get; set; }
 
-    internal float TotalDuration => Loops == Forever ? float.PositiveInfinity : StartDelay + Duration * Loops;
+    internal float TotalDuration => Loops == Forever ? float.PositiveInfinity : Duration * Loops;
 
     // The first cycle of a sequence may be endless, and zero times infinity is no number.
-    double InCycle => elapsed - StartDelay - (cycle == 0 ? 0 : (double)cycle * Duration);
+    double InCycle => elapsed - (cycle == 0 ? 0 : (double)cycle * Duration);
 
     public void Play() => IsPaused = false;
 
@@ -86,7 +84,7 @@ public abstract partial class Tween : IOperation
     internal void Advance()
     {
         if (!IsPaused)
-            Seek(elapsed + (Unscaled ? Time.UnscaledDelta : Time.Delta));
+            Seek(elapsed + Time.Delta);
     }
 
     internal void Rewind()
@@ -101,7 +99,7 @@ public abstract partial class Tween : IOperation
             Kill();
 
         elapsed = time;
-        while (IsActive && elapsed >= StartDelay)
+        while (IsActive)
         {
             double position = InCycle;
             bool cycleOver = position + Tolerance >= Duration;

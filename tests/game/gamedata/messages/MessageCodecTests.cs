@@ -41,7 +41,7 @@ public sealed class MessageCodecTests
         var message = new NetBuffer(payload);
 
         codec.EncodeMessage(message);
-        var receiver = new MessageCodec("Example") { EnableCompression = false, EnableEncryption = false };
+        var receiver = new MessageCodec("Example");
         receiver.DecodeMessage(message);
 
         Assert.Equal((flag, flag), (codec.EncodedFlag, receiver.DecodedFlag));

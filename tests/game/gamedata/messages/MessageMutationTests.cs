@@ -23,8 +23,10 @@ public sealed class MessageMutationTests
     [Fact(Timeout = 300_000)]
     public Task DamagedInputEndsOnlyInADecodeError() => Task.Run(() =>
     {
-        MessageCodec?[] codecs = [null, new("Example") { EnableEncryption = false }, new("Example")];
-        var cases = (from sample in samples from codec in codecs select Prepare(sample.Write, sample.Read, codec)).ToArray();
+        var codec = new MessageCodec("Example");
+        (Action<NetBuffer>? Encode, MessageCodec? Decoder)[] forms = [(null, null), (Wire.CompressOnly, codec), (codec.EncodeMessage, codec)];
+        var cases = (from sample in samples from form in forms select Prepare(sample.Write, sample.Read, form.Encode, form.Decoder))
+            .ToArray();
         var random = new Random(20260301);
         int refused = 0;
 
@@ -47,10 +49,11 @@ public sealed class MessageMutationTests
 
     static (Action<NetBuffer>, Action<NetBuffer>) AsObject<T>(T payload) => (b => b.WriteObject(payload), b => b.ReadObject<T>());
 
-    static (byte[] Bytes, Action<NetBuffer> Read) Prepare(Action<NetBuffer> write, Action<NetBuffer> read, MessageCodec? codec)
+    static (byte[] Bytes, Action<NetBuffer> Read) Prepare(
+        Action<NetBuffer> write, Action<NetBuffer> read, Action<NetBuffer>? encode, MessageCodec? codec)
     {
         var message = Wire.Of(write);
-        codec?.EncodeMessage(message);
+        encode?.Invoke(message);
         byte[] bytes = [.. message.Bytes];
 
         // The undamaged input has to be readable, and reading it once fills the libraries' caches.

@@ -20,8 +20,6 @@ public static class DataTypes
         .Concat(plainValues)
         .ToFrozenDictionary(type => type.ToString());
 
-    public static bool IsRegistered(Type type) => byFullName.GetValueOrDefault(type.ToString()) == type;
-
     /// <summary>The name under which a type travels: its full name, then its module.</summary>
     public static string NameOf(Type type) => $"{type.FullName}, {type.Assembly.GetName().Name}";
 

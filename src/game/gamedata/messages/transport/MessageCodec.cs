@@ -28,9 +28,11 @@ public sealed class MessageCodec(string keyText)
     /// <summary>The key text that every peer of a deployment shares.</summary>
     public static string PublicKey => AppSettings.GetString(nameof(PublicKey));
 
-    public bool EnableCompression { get; init; } = true;
+    /// <summary>Every peer compresses where that saves space; the decoder follows the flag byte whatever this says.</summary>
+    public static readonly bool EnableCompression = true;
 
-    public bool EnableEncryption { get; init; } = true;
+    /// <summary>Every datagram is encrypted, so its payload is whole bytes when the flag byte is appended.</summary>
+    public static readonly bool EnableEncryption = true;
 
     public ControlFlag EncodedFlag { get; private set; }
 
