@@ -92,8 +92,8 @@ public sealed partial class GameDataSet
         freeGoldRewardsDictionary = schedules.freeGoldRewards.ToDictionary(row => row.id);
     }
 
-    static T Table<T>(string name) where T : class =>
-        DataManager.Instance.Load<T>($"Common/{name}") ?? throw new InvalidDataException($"The table Common/{name} is missing.");
+    T Table<T>(string name) where T : class =>
+        dm!.Load<T>($"Common/{name}") ?? throw new InvalidDataException($"The table Common/{name} is missing.");
 
     static Dictionary<string, T> ByItemID<T>(List<T> rows) where T : IItemData => rows.ToDictionary(row => row.ItemID);
 

@@ -10,6 +10,7 @@ public sealed partial class GameDataSet
     static readonly ILogger logger = new EngineLogger(typeof(GameDataSet));
 
     Random random = new(0);
+    DataManager? dm;
     bool initialized;
 
     Dictionary<string, CurrencyItemData> currencyItemDataDictionary = [];
@@ -73,6 +74,7 @@ public sealed partial class GameDataSet
             return;
 
         random = Rng.NewSource();
+        dm = DataManager.Instance;
         LoadData();
         initialized = true;
     }
