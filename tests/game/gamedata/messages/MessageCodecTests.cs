@@ -75,6 +75,22 @@ public sealed class MessageCodecTests
         }
     }
 
+    [Fact]
+    public void DecoderFollowsTheFlagOfAPeerThatSkipsSteps()
+    {
+        var plain = Wire.FromHex("010203 00");
+        codec.DecodeMessage(plain);
+        Assert.Equal((ControlFlag.None, "010203"), (codec.DecodedFlag, Convert.ToHexString(plain.Bytes)));
+
+        var payload = new byte[1000];
+        var compressed = new NetBuffer(payload);
+        Wire.CompressOnly(compressed);
+        codec.DecodeMessage(compressed);
+        Assert.Equal(ControlFlag.Compression, codec.DecodedFlag);
+        Assert.Equal(payload, compressed.ReadBytes(payload.Length));
+        Assert.Equal(0, compressed.RemainingBits);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("0000 02")]
