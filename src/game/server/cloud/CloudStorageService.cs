@@ -25,6 +25,7 @@ public sealed class CloudStorageService : Component
     CloudDocumentPackage? serverPackage;
     CloudDocumentPackage? localPackage;
     SyncMode syncMode;
+    bool initialized;
     int uploadCounter;
     WorkerThread? worker;
 
@@ -36,10 +37,13 @@ public sealed class CloudStorageService : Component
     /// <summary>Cleared when uploads keep failing; it is for the caller of <see cref="Sync"/> to heed.</summary>
     public bool EnableSync { get; set; }
 
+    /// <summary>The period that a sync could be started on; nothing advances it while the sync is dormant.</summary>
+    public Timer SyncTimer { get; private set; }
+
     public void Initialize(CloudDocumentPackage serverPackage, SyncMode mode)
     {
         Shutdown();
-        (this.serverPackage, syncMode, EnableSync) = (serverPackage, mode, true);
+        (this.serverPackage, syncMode, initialized, EnableSync) = (serverPackage, mode, true, true);
         worker = new(DoSyncToServer);
         worker.Start();
     }
@@ -47,7 +51,7 @@ public sealed class CloudStorageService : Component
     /// <summary>Takes a snapshot of the documents and has the worker send it.</summary>
     public bool Sync()
     {
-        if (worker is null || serverPackage is null)
+        if (!initialized || worker is null || serverPackage is null)
         {
             Log.Error("CloudStorageService is not initialized.");
             return false;
@@ -61,7 +65,7 @@ public sealed class CloudStorageService : Component
     public void Shutdown()
     {
         worker?.Stop();
-        (worker, serverPackage, localPackage, EnableSync) = (null, null, null, false);
+        (worker, serverPackage, localPackage, initialized, EnableSync) = (null, null, null, false, false);
     }
 
     public void OnReplyUploadCloudDocument(CloudStorageResult result)
@@ -93,6 +97,8 @@ public sealed class CloudStorageService : Component
     }
 
     protected override void OnCreate() => SceneInstance<CloudStorageService>.Registered = this;
+
+    protected override void OnStart() => SyncTimer = new(syncPeriod);
 
     protected override void OnDisable() => SceneInstance<CloudStorageService>.Unregister(this);
 

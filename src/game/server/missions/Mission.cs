@@ -5,6 +5,10 @@ public class Mission(IMissionMessage message, KPIConfig config, long targetValue
 {
     static readonly ILogger logger = new EngineLogger(typeof(Mission));
 
+    readonly KPIType type = config.Type;
+    readonly KPIValueOperation valueOperation = config.Operation;
+    readonly KPICompleteFunction completeFunction = config.Function;
+
     public event Action? MissionCompleted;
 
     public object Tag => message;
@@ -22,10 +26,10 @@ public class Mission(IMissionMessage message, KPIConfig config, long targetValue
 
     public void ReceiveEvent(KPIType type, int value)
     {
-        if (type != config.Type)
+        if (type != this.type)
             return;
 
-        message.CurrentValue = config.Operation switch
+        message.CurrentValue = valueOperation switch
         {
             KPIValueOperation.Add => CurrentValue + value,
             KPIValueOperation.Overwrite => value,
@@ -52,9 +56,9 @@ public class Mission(IMissionMessage message, KPIConfig config, long targetValue
 
     protected bool Reached(long target)
     {
-        if (!Enum.IsDefined(config.Function))
-            logger.Error("Unsupported function {0}", config.Function);
+        if (!Enum.IsDefined(completeFunction))
+            logger.Error("Unsupported function {0}", completeFunction);
 
-        return config.Function.Holds(CurrentValue, target);
+        return completeFunction.Holds(CurrentValue, target);
     }
 }

@@ -12,7 +12,9 @@ public static class SaveHelper
         SaveDataEx(JsonExtension.ToJson(obj, Formatting.None, converter), path, encryption);
 
     /// <summary>The document in the file; null, with an error logged, if it fails its check or does not parse.</summary>
-    public static T? Load<T>(string path, EncryptionService encryption) where T : class =>
+    public static T? Load<T>(string path, EncryptionService encryption) where T : class => LoadDataEx<T>(path, encryption);
+
+    public static T? LoadDataEx<T>(string path, EncryptionService encryption) where T : class =>
         Read<T>(path, bytes => Verify(bytes, encryption.Hmac, path) is { } body ? encryption.DecodeString(body) : null);
 
     /// <summary>Replaces the file in one step; what it held moves to <paramref name="backupPath"/>, if one is given.</summary>

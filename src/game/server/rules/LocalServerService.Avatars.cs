@@ -15,7 +15,7 @@ public sealed partial class LocalServerService
             _ when Owns(itemType, itemID) => InventoryResult.AlreadyBought,
             { UnlockType: CharacterUnlockType.Collection } => CollectItem(itemType, row),
             { Payment.Currency: CurrencyType.CNY } => PurchaseProductItem(row.ProductID),
-            _ => LocalBuyItem(itemType, row),
+            _ => LocalBuyItem(itemType, itemID),
         };
         if (result is { } answer)
             clientService.RaiseReplyBuyItemEvent(answer, itemType, itemID);
@@ -50,20 +50,46 @@ public sealed partial class LocalServerService
             return InventoryResult.InvalidMissionState;
 
         mission.State = MissionState.Claimed;
-        return LoadAddAvatarItem(kind, row.ItemID);
+        return LoadAddItem(kind, row.ItemID);
     }
 
-    InventoryResult LocalBuyItem(ItemType kind, CharacterItemData row)
+    InventoryResult? LocalBuyItem(ItemType itemType, string itemID) => itemType switch
     {
+        ItemType.Character => LocalBuyCharacter(itemID),
+        ItemType.Trail => LocalBuyTail(itemID),
+        ItemType.Road => LocalBuyRoad(itemID),
+        _ => InventoryResult.InvalidItemType,
+    };
+
+    InventoryResult LocalBuyCharacter(string itemID) => LocalBuy(ItemType.Character, itemID);
+
+    InventoryResult LocalBuyTail(string itemID) => LocalBuy(ItemType.Trail, itemID);
+
+    InventoryResult LocalBuyRoad(string itemID) => LocalBuy(ItemType.Road, itemID);
+
+    InventoryResult LocalBuy(ItemType kind, string itemID)
+    {
+        if (FindAvatarRow(kind, itemID) is not { } row)
+            return InventoryResult.InvalidItemID;
+        if (row.UnlockType != CharacterUnlockType.Payment)
+            return InventoryResult.InvalidItemType;
+        if (Owns(kind, itemID))
+            return InventoryResult.AlreadyBought;
         if (!CanAfford(row.Payment.Currency, row.Payment.Price))
             return GetInventoryOutOfMoneyError(row.Payment.Currency);
 
         Spend(row.Payment.Currency, row.Payment.Price);
-        return LoadAddAvatarItem(kind, row.ItemID);
+        return LoadAddItem(kind, itemID);
     }
 
+    InventoryResult LoadAddAvatarItem(string itemID) => LoadAddItem(ItemType.Character, itemID);
+
+    InventoryResult LoadAddTailItem(string itemID) => LoadAddItem(ItemType.Trail, itemID);
+
+    InventoryResult LoadAddRoadItem(string itemID) => LoadAddItem(ItemType.Road, itemID);
+
     /// <summary>Delivers an avatar that has been paid for or earned, and commits.</summary>
-    InventoryResult LoadAddAvatarItem(ItemType kind, string itemID)
+    InventoryResult LoadAddItem(ItemType kind, string itemID)
     {
         if (FindAvatarRow(kind, itemID) is not { } row)
             return InventoryResult.InvalidItemID;
@@ -73,6 +99,17 @@ public sealed partial class LocalServerService
         AddAvatarItem(kind, row);
         Commit(player, inventory, state);
         return InventoryResult.Success;
+    }
+
+    void AddCharacterItem(CharacterItemData? characterItemData) => AddAvatarItem(ItemType.Character, characterItemData);
+
+    void AddTailItem(CharacterItemData? characterItemData) => AddAvatarItem(ItemType.Trail, characterItemData);
+
+    void AddRoadItem(CharacterItemData? characterItemData) => AddAvatarItem(ItemType.Road, characterItemData);
+
+    /// <summary>Fragments are not kept.</summary>
+    static void AddFragmentItem(IItemData? fragmentData, int amount)
+    {
     }
 
     void AddAvatarItem(ItemType kind, CharacterItemData? row)

@@ -29,8 +29,16 @@ public sealed partial class LocalServerService
             case ItemType.SpecialItem:
                 logger.Error("Invalid special item {0}", itemID);
                 break;
+            case ItemType.Character or ItemType.Trail or ItemType.Road:
+                // An avatar is owned or not: the amount does not count.
+                if (FindAvatarRow(itemType, itemID) is { } row)
+                    AddAvatarItem(itemType, row);
+                break;
+            case ItemType.Fragment:
+                AddFragmentItem(null, amount);
+                break;
             default:
-                for (int left = IsAvatar(itemType) ? 1 : amount; left > 0; left--)
+                for (int left = amount; left > 0; left--)
                     AddItem(new ItemReferenceData(itemType, itemID));
                 break;
         }
@@ -44,8 +52,17 @@ public sealed partial class LocalServerService
             case ItemType.Currency:
                 AddCurrency(gameData.GetCurrencyItemData(itemData.ItemID));
                 break;
-            case ItemType.Character or ItemType.Trail or ItemType.Road:
-                AddAvatarItem(itemData.ItemType, FindAvatarRow(itemData.ItemType, itemData.ItemID));
+            case ItemType.Character:
+                AddCharacterItem(gameData.characterItemDataDictionary.GetValueOrDefault(itemData.ItemID));
+                break;
+            case ItemType.Trail:
+                AddTailItem(gameData.tailItemDataDictionary.GetValueOrDefault(itemData.ItemID));
+                break;
+            case ItemType.Road:
+                AddRoadItem(gameData.roadItemDataDictionary.GetValueOrDefault(itemData.ItemID));
+                break;
+            case ItemType.Fragment:
+                AddFragmentItem(itemData, 1);
                 break;
             case ItemType.Package:
                 AddPackage(gameData.GetPackageItemData(itemData.ItemID));
@@ -53,7 +70,7 @@ public sealed partial class LocalServerService
             case ItemType.SpecialItem:
                 AddSpecialItem(gameData.GetSpecialItemData(itemData.ItemID), 1);
                 break;
-            case ItemType.None or ItemType.Fragment:
+            case ItemType.None:
                 break;
             default:
                 logger.Error("Unhandled item type {0}", itemData.ItemType);

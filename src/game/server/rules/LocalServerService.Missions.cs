@@ -43,9 +43,15 @@ public sealed partial class LocalServerService
     void CheckMission()
     {
         Align(state.AvatarMissions, gameData.avatarMissionDic, _ => 0);
-        Align(state.AchievementMissions, gameData.achievementMissionDataDictionary, row => row.InitialValue);
-        Align(state.PlayerLevelMissions, gameData.playerMissionDictionary, row => row.InitialValue);
+        CheckAchievementMission();
+        CheckPlayerLevelMission();
     }
+
+    void CheckAchievementMission() =>
+        Align(state.AchievementMissions, gameData.achievementMissionDataDictionary, row => row.InitialValue);
+
+    void CheckPlayerLevelMission() =>
+        Align(state.PlayerLevelMissions, gameData.playerMissionDictionary, row => row.InitialValue);
 
     static void Align<TRecord, TRow>(
         Dictionary<int, TRecord> records, IReadOnlyDictionary<int, TRow> rows, Func<TRow, int> initial)
@@ -63,7 +69,7 @@ public sealed partial class LocalServerService
         foreach (var (id, record) in state.DailyMissions)
         {
             if (gameData.GetDailyMissionData(id) is { } row)
-                Track(record, row.Type, row.TargetValue);
+                Track(record, row.Type, row.TargetValue, HandleDailyMissionCompleted);
         }
     }
 
@@ -83,7 +89,9 @@ public sealed partial class LocalServerService
 
             int last = row.MaxLevel - 1;
             long target = row.TargetValues.GetValue(Math.Min(record.Level, last));
-            objectiveManager.AddObjective(new LevelMission(record, config, target, row.TargetValues.GetValue(last)));
+            var mission = new LevelMission(record, config, target, row.TargetValues.GetValue(last));
+            mission.MissionCompleted += HandleAchievementMissionCompleted;
+            objectiveManager.AddObjective(mission);
         }
     }
 
@@ -92,7 +100,7 @@ public sealed partial class LocalServerService
         foreach (var (id, record) in state.PlayerLevelMissions)
         {
             var row = gameData.playerMissionDictionary[id];
-            Track(record, row.Type, row.TargetValue, CheckPlayerLevelUpgrade);
+            Track(record, row.Type, row.TargetValue, HandlePlayerLevelMissionCompleted);
         }
     }
 
@@ -110,6 +118,18 @@ public sealed partial class LocalServerService
         .ToDictionary(id => id, id => new MissionMessage { MissionID = id });
 
     void HandleAvatarMissionCompleted() => Commit(state, player, inventory);
+
+    // A finished daily mission waits for its claim; its progress is saved with the state's next save.
+    static void HandleDailyMissionCompleted()
+    {
+    }
+
+    // Achievements record their completion only: no rule advances their level or grants their rewards.
+    static void HandleAchievementMissionCompleted()
+    {
+    }
+
+    void HandlePlayerLevelMissionCompleted() => CheckPlayerLevelUpgrade();
 
     /// <summary>Starts an objective for a record that is still open.</summary>
     void Track(MissionMessage record, KPIType type, int targetValue, Action? completed = null)

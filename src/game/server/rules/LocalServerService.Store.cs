@@ -62,8 +62,13 @@ public sealed partial class LocalServerService
         return null;
     }
 
-    InventoryResult Deliver(ProductDataRef order) =>
-        AvatarKindOf(order) is { } kind ? LoadAddAvatarItem(kind, order.itemID) : LocalAddShopItem(order.itemID);
+    InventoryResult Deliver(ProductDataRef order) => order.category switch
+    {
+        ProductDataRef.Category.Avatar => LoadAddAvatarItem(order.itemID),
+        ProductDataRef.Category.Trail => LoadAddTailItem(order.itemID),
+        ProductDataRef.Category.Road => LoadAddRoadItem(order.itemID),
+        _ => LocalAddShopItem(order.itemID),
+    };
 
     void ReplyOrder(ProductDataRef order, InventoryResult result, string error)
     {
