@@ -11,6 +11,8 @@ public sealed class TaskViewModel : ViewModel<TaskViewModel>
     readonly Dictionary<KPIType, GameTaskModel> taskModelDictionary = [];
     readonly Dictionary<KPIType, List<GameTaskModel>> currentTaskModelContainer = [];
 
+    bool isEndlessLevel;
+
     public IReadOnlyCollection<GameTaskModel> taskModelList => taskModelDictionary.Values;
 
     public string LevelTaskDescription { get; set => SetProperty(ref field, value); } = "";
@@ -43,14 +45,28 @@ public sealed class TaskViewModel : ViewModel<TaskViewModel>
 
     protected override void OnSetUp()
     {
-        DisableTaskView = SceneInstance<LevelManager>.Find()?.levelType == LevelManager.LevelType.EndlessLevel;
-        if (SceneInstance<InGameData>.Find()?.UseExternalData != true)
+        bool external = SceneInstance<InGameData>.Find()?.UseExternalData == true;
+        if (external)
+        {
+            foreach (var (type, row) in GameDataSet.Instance.kpiConfigDictionary)
+                taskModelDictionary[type] = new(row, 1);
+        }
+
+        isEndlessLevel = SceneInstance<LevelManager>.Find()?.levelType == LevelManager.LevelType.EndlessLevel;
+        DisableTaskView = isEndlessLevel;
+        if (isEndlessLevel)
             return;
 
-        foreach (var (type, row) in GameDataSet.Instance.kpiConfigDictionary)
-            taskModelDictionary[type] = new(row, 1);
-        if (!DisableTaskView && GameDataSet.Instance.GetLevelData(GlobalManager.Instance.levelData.lastLevelID) is { } level)
+        OtherTaskItems.Clear();
+        if (external && GameDataSet.Instance.GetLevelData(GlobalManager.Instance.levelData.lastLevelID) is { } level)
             LevelTaskDescription = level.detail;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        taskModelDictionary.Clear();
+        currentTaskModelContainer.Clear();
     }
 
     List<GameTaskModel> GoalsOf(KPIType type)

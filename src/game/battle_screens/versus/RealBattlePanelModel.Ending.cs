@@ -113,55 +113,53 @@ public sealed partial class RealBattlePanelModel
         bool won = winner == LocalSide;
         Battle.WinPlayer = winner.Bow.SessionID;
         WinPlayerName = winner.Bow.M_activatedPlayer?.UserName ?? "";
+        left.Bow.ClearState();
+        right.Bow.ClearState();
         GameOver = true;
         NotifyPropertyChanged(nameof(IsNetworkOff));
         IsSelfWinGame = won ? RoundResult.Winner : RoundResult.Loser;
-        OpenDoubleReward &= won && !IsTutorialBattle;
-        left.Bow.ClearState();
-        right.Bow.ClearState();
+        OpenDoubleReward &= won;
 
-        PayOut(won);
-        ShowEndPanel(won);
-        KestrumSdkHandler.ReportProcess((int)Battle.Session.type, won ? 1 : 0, 0);
-    }
-
-    void PayOut(bool won)
-    {
-        var (server, arena) = (LocalServerService.Instance, Battle.Arena);
+        var server = LocalServerService.Instance;
         curRewardGold = won ? 2 * Battle.Stake : 0;
         if (won)
             server.ModifyMoney(CurrencyType.Gold, curRewardGold - Battle.Fee);
 
-        // Despite its name this counts every finished match.
-        server.WinBattle();
-        server.AddPlayerEmpircle(won ? arena.winEmpirical : arena.loseEmpirical);
-
-        IsRewardGachaBox = IsTutorialBattle || (won && TovalinUtility.Random01() < arena.fetchGachaBoxProperity);
-        if (IsRewardGachaBox)
-        {
-            var held = GameStateManager.Instance.StateMsg.BattleGachaBoxItems;
-            int slot = Enumerable.Range(0, MaxBattleGachaBox).FirstOrDefault(key => !held.ContainsKey(key), OverflowSlot);
-            server.AddBattleGachaBox(slot, arena.gachaBoxID, TimeUtility.BattleGachaBoxInitDate());
-        }
-    }
-
-    void ShowEndPanel(bool won)
-    {
         TovalinUtility.OpenBannerAd();
         if (TutorialGuideManager.Instance?.GetGuideStageType() > GuideStageType.OpenBattleGachaBox)
             TovalinUtility.OpenInterAd(AdCategory.LevelAccount);
 
-        PlaySound(won ? AudioName.GameWinEffect : AudioName.GameFailEffect);
+        // Despite its name this counts every finished match.
+        server.WinBattle();
         CallLater(EndPanelDelay, WinEffectTrigger.SetTrigger);
-        if (!IsTutorialBattle)
-            return;
+        if (IsTutorialBattle)
+        {
+            OpenDoubleReward = false;
+            aDRewardP?.Active = true;
+            again?.Active = true;
+            freeAgain?.Active = true;
+        }
 
-        aDRewardP?.Active = true;
-        again?.Active = true;
-        freeAgain?.Active = true;
-
-        // After a win the end panel's animation shows the box.
+        KestrumSdkHandler.ReportProcess((int)Battle.Session.type, won ? 1 : 0, 0);
+        var arena = Battle.Arena;
         if (!won)
+            PlaySound(AudioName.GameFailEffect);
+        server.AddPlayerEmpircle(won ? arena.winEmpirical : arena.loseEmpirical);
+
+        // The tutorial's match gives a box whatever its end; after a win the end panel's animation shows it.
+        IsRewardGachaBox = IsTutorialBattle || (won && TovalinUtility.Random01() < arena.fetchGachaBoxProperity);
+        if (IsRewardGachaBox)
+            AwardBattleGachaBox(arena.gachaBoxID);
+        if (!won && IsTutorialBattle)
             CallLater(EndPanelDelay, RewardGachaBox);
+        if (won)
+            PlaySound(AudioName.GameWinEffect);
+    }
+
+    static void AwardBattleGachaBox(string gachaBoxID)
+    {
+        var held = GameStateManager.Instance.StateMsg.BattleGachaBoxItems;
+        int slot = Enumerable.Range(0, MaxBattleGachaBox).FirstOrDefault(key => !held.ContainsKey(key), OverflowSlot);
+        LocalServerService.Instance.AddBattleGachaBox(slot, gachaBoxID, TimeUtility.BattleGachaBoxInitDate());
     }
 }
