@@ -86,7 +86,7 @@ public sealed partial class BattleScreenPanelModel
         curRewardGold = won ? rewards[StarNum - 1] : 0;
         IsWinGame = won ? RoundResult.Winner : RoundResult.Loser;
 
-        KestrumSdkHandler.ReportProcess((int)SessionType.Train, won ? 1 : 0, StarNum);
+        KestrumSdkHandler.ReportProcess((int)m_SessionType, won ? 1 : 0, StarNum);
         KestrumSdkHandler.ReportBattleTimes();
         PlaySound(won ? AudioName.GameWinEffect : AudioName.GameFailEffect);
         CallLater(EndPanelDelay, WinEffectTrigger.SetTrigger);

@@ -14,6 +14,9 @@ public sealed partial class BattleScreenPanelModel : RewardedScreenModel<BattleS
     int shownSeconds = -1;
     bool gameOver;
 
+    /// <summary>What a level is reported as.</summary>
+    readonly SessionType m_SessionType = SessionType.Train;
+
     public int CurLevel => curLevelData.LevelIndex;
     public int OneStarRequireScore => curLevelData.starRequire[0];
     public int TwoStarRequireScore => curLevelData.starRequire[1];

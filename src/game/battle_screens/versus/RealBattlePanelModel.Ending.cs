@@ -140,7 +140,7 @@ public sealed partial class RealBattlePanelModel
             freeAgain?.Active = true;
         }
 
-        KestrumSdkHandler.ReportProcess((int)Battle.Session.type, won ? 1 : 0, 0);
+        KestrumSdkHandler.ReportProcess((int)m_SessionType, won ? 1 : 0, 0);
         var arena = Battle.Arena;
         if (!won)
             PlaySound(AudioName.GameFailEffect);

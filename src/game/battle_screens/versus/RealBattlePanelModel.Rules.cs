@@ -67,7 +67,7 @@ public sealed partial class RealBattlePanelModel
         side.Scores[round] += earned;
         NotifyPropertyChanged(side == left ? nameof(SelfRoundScore) : nameof(RivalRoundScore));
         if (Battle.CurPlayer == PlayerCharacter.Instance.UserID)
-            LocalServerService.Instance.AddLocalPlayerScore(Battle.Session.type.ToString(), earned);
+            LocalServerService.Instance.AddLocalPlayerScore(m_SessionType.ToString(), earned);
     }
 
     protected override void OnArrowComplete()
@@ -92,7 +92,7 @@ public sealed partial class RealBattlePanelModel
 
         // One wind for each round, and one for both series of the extra time.
         if (IsExtraTimeGame ? !extreTimeGameChange : shooteCount == 0)
-            ResetWindFactor(Battle.Session.wind[round]);
+            ResetWindFactor(sessionDataItem.wind[round]);
         extreTimeGameChange = IsExtraTimeGame;
     }
 

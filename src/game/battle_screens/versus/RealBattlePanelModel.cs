@@ -26,6 +26,17 @@ public sealed partial class RealBattlePanelModel : RewardedScreenModel<RealBattl
     /// <summary>The reticle.</summary>
     public RectTransform? gunsight;
 
+    Shooter leftShooter = null!;
+    Shooter rightShooter = null!;
+
+    /// <summary>Fixed before the first frame, once the set-up has seated the participants.</summary>
+    Shooter? localShooter;
+
+    SessionDataItem sessionDataItem = null!;
+    SessionItem? sessionItem;
+    SessionType m_SessionType;
+
+    // What each bow has scored and won.
     MatchSide left = null!;
     MatchSide right = null!;
 
@@ -112,7 +123,11 @@ public sealed partial class RealBattlePanelModel : RewardedScreenModel<RealBattl
     protected override void OnSetUp()
     {
         setUp = BattleScreenPropertyLoad.Instance ?? throw new InvalidOperationException("The scene has no match set-up.");
-        (left, right) = (new(setUp.leftPlayer), new(setUp.rightPlayer));
+        (leftShooter, rightShooter) = (setUp.leftPlayer, setUp.rightPlayer);
+        (left, right) = (new(leftShooter), new(rightShooter));
+        sessionDataItem = Battle.Session;
+        sessionItem = GameDataSet.Instance.GetSessionItem(sessionDataItem.type);
+        m_SessionType = sessionDataItem.type;
         IsShooting = true;
         IsShowReturnBtn = !IsTutorialBattle;
 
@@ -123,8 +138,11 @@ public sealed partial class RealBattlePanelModel : RewardedScreenModel<RealBattl
         Client.ReplyDelBattleGachaBoxEvent += OnBoxDropped;
     }
 
-    protected override void OnStart() =>
-        OpenDoubleReward = Battle.Arena.doubleRewardAd && TovalinUtility.ADOpenable(DoubleRewardAd);
+    protected override void OnStart()
+    {
+        localShooter = LocalSide.Bow;
+        OpenDoubleReward = sessionItem?.doubleRewardAd == true && TovalinUtility.ADOpenable(DoubleRewardAd);
+    }
 
     // The match is abandoned unsettled: the stake stays spent.
     protected override void BackCommandHandle() => Ask(TranslationID.Fail2Back, () => Leave(BattleMode.None));
@@ -154,7 +172,7 @@ public sealed partial class RealBattlePanelModel : RewardedScreenModel<RealBattl
 
     void KeepReticleOnSight()
     {
-        if (gunsight?.Parent is RectTransform frame && LocalSide.Bow.gunSightNode is { } sight)
+        if (gunsight?.Parent is RectTransform frame && localShooter?.gunSightNode is { } sight)
             gunsight.anchoredPosition =
                 frame.ScreenToLocal(CameraManager.Required.shooteCamera.WorldToScreenPoint(sight.Position).XY());
     }
