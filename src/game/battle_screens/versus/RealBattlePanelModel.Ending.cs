@@ -105,16 +105,16 @@ public sealed partial class RealBattlePanelModel
         Leave(BattleMode.P2A);
     });
 
-    void EndMatch(MatchSide winner)
+    void EndMatch(Shooter winner)
     {
         if (GameOver)
             return;
 
-        bool won = winner == LocalSide;
-        Battle.WinPlayer = winner.Bow.SessionID;
-        WinPlayerName = winner.Bow.M_activatedPlayer?.UserName ?? "";
-        left.Bow.ClearState();
-        right.Bow.ClearState();
+        bool won = winner == LocalBow;
+        Battle.WinPlayer = winner.SessionID;
+        WinPlayerName = winner.M_activatedPlayer?.UserName ?? "";
+        leftShooter.ClearState();
+        rightShooter.ClearState();
         GameOver = true;
         NotifyPropertyChanged(nameof(IsNetworkOff));
         IsSelfWinGame = won ? RoundResult.Winner : RoundResult.Loser;

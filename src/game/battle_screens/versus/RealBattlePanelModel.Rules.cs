@@ -20,13 +20,32 @@ public sealed partial class RealBattlePanelModel
 
     bool extreTimeGameChange;
 
+    // "Self" is the left bow and "rival" the right one. Index 3 of the scores is the extra time.
+    readonly List<int> selfRoundScore = [0, 0, 0, 0];
+    readonly List<int> rivalRoundScore = [0, 0, 0, 0];
+
+    // Each a RoundResult, by round index.
+    readonly List<int> selfRoundResults = [0, 0, 0, 0];
+    readonly List<int> rivalRoundResults = [0, 0, 0, 0];
+
+    // A drawn round counts for both.
+    int selfWinCount;
+    int rivalWinCount;
+
+    /// <summary>The extra-time series finished: the left bow's, then the right bow's.</summary>
+    int extraTimeRound;
+
+    // The seconds left over from each side's extra-time series, which break a tie.
+    float selfExtraGameShooteTime;
+    float rivalExtraGameShooteTime;
+
     /// <summary>No versus arrow gets the camera of a match-ending shot.</summary>
     public bool IsEndShoote() => false;
 
     /// <summary>Ends the match at once in the local player's favour.</summary>
-    public void WinGame() => EndMatch(LocalSide);
+    public void WinGame() => EndMatch(LocalBow);
 
-    public void LoseGame() => EndMatch(LocalSide == left ? right : left);
+    public void LoseGame() => EndMatch(LocalBow == leftShooter ? rightShooter : leftShooter);
 
     // The clock counts aiming time only.
     protected override void OnUpdate()
@@ -54,7 +73,7 @@ public sealed partial class RealBattlePanelModel
         }
 
         if (timer.IsEnd)
-            ShootingSide.Bow.OnShoot();
+            ShootingBow.OnShoot();
     }
 
     protected override void OnHit(int score)
@@ -62,10 +81,19 @@ public sealed partial class RealBattlePanelModel
         LastShooteScore = score;
         base.OnHit(score);
 
-        var side = ShootingSide;
-        int earned = side.Bow.M_activatedPlayer?.GetLastShooteData()?.Score ?? 0;
-        side.Scores[round] += earned;
-        NotifyPropertyChanged(side == left ? nameof(SelfRoundScore) : nameof(RivalRoundScore));
+        var bow = ShootingBow;
+        int earned = bow.M_activatedPlayer?.GetLastShooteData()?.Score ?? 0;
+        if (bow == leftShooter)
+        {
+            selfRoundScore[round] += earned;
+            NotifyPropertyChanged(nameof(SelfRoundScore));
+        }
+        else
+        {
+            rivalRoundScore[round] += earned;
+            NotifyPropertyChanged(nameof(RivalRoundScore));
+        }
+
         if (Battle.CurPlayer == PlayerCharacter.Instance.UserID)
             LocalServerService.Instance.AddLocalPlayerScore(m_SessionType.ToString(), earned);
     }
@@ -108,9 +136,16 @@ public sealed partial class RealBattlePanelModel
     void SettleRound()
     {
         shooteCount = 0;
-        var (leftWon, rightWon) = (left.Settle(round, right), right.Settle(round, left));
-        RoundResultInfo = LocalSide.Results[round].ToString();
-        if (LocalSide.Results[round] == RoundResult.Winner)
+        var (l, r) = (selfRoundScore[round], rivalRoundScore[round]);
+        bool leftWon = l >= r, rightWon = r >= l;
+        selfRoundResults[round] = (int)(leftWon ? RoundResult.Winner : RoundResult.Loser);
+        rivalRoundResults[round] = (int)(rightWon ? RoundResult.Winner : RoundResult.Loser);
+        selfWinCount += leftWon ? 1 : 0;
+        rivalWinCount += rightWon ? 1 : 0;
+
+        var localResult = (RoundResult)(LocalBow == leftShooter ? selfRoundResults : rivalRoundResults)[round];
+        RoundResultInfo = localResult.ToString();
+        if (localResult == RoundResult.Winner)
             PlaySound(AudioName.RewardCup);
 
         if (leftWon)
@@ -131,11 +166,11 @@ public sealed partial class RealBattlePanelModel
 
     void AfterRound()
     {
-        int lead = left.WinCount - right.WinCount;
+        int lead = selfWinCount - rivalWinCount;
         int roundsLeft = ExtraRound - Round;
         if (Math.Abs(lead) > roundsLeft)
         {
-            EndMatch(lead > 0 ? left : right);
+            EndMatch(lead > 0 ? leftShooter : rightShooter);
             return;
         }
 
@@ -150,27 +185,31 @@ public sealed partial class RealBattlePanelModel
 
     void ContinueExtraTime()
     {
-        var side = ShootingSide;
+        var bow = ShootingBow;
         if (shooteCount < ExtraShooteLimit)
         {
             IsShooting = false;
-            if (side.Bow.IsComputerRival)
-                side.Bow.AimAsRival();
+            if (bow.IsComputerRival)
+                bow.AimAsRival();
             else
-                side.Bow.OnForceTouch();
+                bow.OnForceTouch();
             return;
         }
 
         // IsShooting stays set: a spent clock would fire a fourth arrow during the hand-over.
-        side.ExtraTimeLeft = timer.RemainTime;
-        if (side == left)
+        if (bow == leftShooter)
+            selfExtraGameShooteTime = timer.RemainTime;
+        else
+            rivalExtraGameShooteTime = timer.RemainTime;
+        if (++extraTimeRound <= 1)
         {
             setUp.ExchangePlayer();
             return;
         }
 
         // Equal scores go to the quicker side, and a full tie to the right.
-        bool leftWins = (left.Scores[round], left.ExtraTimeLeft).CompareTo((right.Scores[round], right.ExtraTimeLeft)) > 0;
-        EndMatch(leftWins ? left : right);
+        var (l, r) = (selfRoundScore[ExtraRound], rivalRoundScore[ExtraRound]);
+        bool leftWins = l > r || (l == r && selfExtraGameShooteTime > rivalExtraGameShooteTime);
+        EndMatch(leftWins ? leftShooter : rightShooter);
     }
 }

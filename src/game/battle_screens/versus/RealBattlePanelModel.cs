@@ -36,31 +36,27 @@ public sealed partial class RealBattlePanelModel : RewardedScreenModel<RealBattl
     SessionItem? sessionItem;
     SessionType m_SessionType;
 
-    // What each bow has scored and won.
-    MatchSide left = null!;
-    MatchSide right = null!;
-
-    public string SelfRoleName => left.Bow.M_activatedPlayer?.UserName ?? "";
-    public string RivalRoleName => right.Bow.M_activatedPlayer?.UserName ?? "";
-    public string SelfRoleIcon => left.Bow.M_activatedPlayer?.RoleIcon ?? "";
-    public string RivalRoleIcon => right.Bow.M_activatedPlayer?.RoleIcon ?? "";
+    public string SelfRoleName => leftShooter.M_activatedPlayer?.UserName ?? "";
+    public string RivalRoleName => rightShooter.M_activatedPlayer?.UserName ?? "";
+    public string SelfRoleIcon => leftShooter.M_activatedPlayer?.RoleIcon ?? "";
+    public string RivalRoleIcon => rightShooter.M_activatedPlayer?.RoleIcon ?? "";
 
     /// <summary>From 1; 4 in extra time.</summary>
     public int Round => round + 1;
 
-    public int SelfRoundScore => left.Scores[round];
-    public int RivalRoundScore => right.Scores[round];
+    public int SelfRoundScore => selfRoundScore[round];
+    public int RivalRoundScore => rivalRoundScore[round];
 
     // Each a RoundResult. They are announced when the round's cup has landed.
-    public int SelfRoundOne => (int)left.Results[0];
-    public int SelfRoundTwo => (int)left.Results[1];
-    public int SelfRoundThree => (int)left.Results[2];
-    public int RivalRoundOne => (int)right.Results[0];
-    public int RivalRoundTwo => (int)right.Results[1];
-    public int RivalRoundThree => (int)right.Results[2];
+    public int SelfRoundOne => selfRoundResults[0];
+    public int SelfRoundTwo => selfRoundResults[1];
+    public int SelfRoundThree => selfRoundResults[2];
+    public int RivalRoundOne => rivalRoundResults[0];
+    public int RivalRoundTwo => rivalRoundResults[1];
+    public int RivalRoundThree => rivalRoundResults[2];
 
-    public int SelfWinCount => left.WinCount;
-    public int RivalWinCount => right.WinCount;
+    public int SelfWinCount => selfWinCount;
+    public int RivalWinCount => rivalWinCount;
 
     public RoundState CurRoundState { get; set => SetProperty(ref field, value); }
     public bool IsExtraTimeGame { get; set => SetProperty(ref field, value); }
@@ -116,15 +112,14 @@ public sealed partial class RealBattlePanelModel : RewardedScreenModel<RealBattl
 
     static bool IsTutorialBattle => TutorialGuideManager.IsAt(GuideStepType.Battleing);
 
-    MatchSide LocalSide => left.Bow.SessionID == Battle.LocalPlayer ? left : right;
+    Shooter LocalBow => leftShooter.SessionID == Battle.LocalPlayer ? leftShooter : rightShooter;
 
-    MatchSide ShootingSide => left.Bow.SessionID == Battle.CurPlayer ? left : right;
+    Shooter ShootingBow => leftShooter.SessionID == Battle.CurPlayer ? leftShooter : rightShooter;
 
     protected override void OnSetUp()
     {
         setUp = BattleScreenPropertyLoad.Instance ?? throw new InvalidOperationException("The scene has no match set-up.");
         (leftShooter, rightShooter) = (setUp.leftPlayer, setUp.rightPlayer);
-        (left, right) = (new(leftShooter), new(rightShooter));
         sessionDataItem = Battle.Session;
         sessionItem = GameDataSet.Instance.GetSessionItem(sessionDataItem.type);
         m_SessionType = sessionDataItem.type;
@@ -140,7 +135,7 @@ public sealed partial class RealBattlePanelModel : RewardedScreenModel<RealBattl
 
     protected override void OnStart()
     {
-        localShooter = LocalSide.Bow;
+        localShooter = LocalBow;
         OpenDoubleReward = sessionItem?.doubleRewardAd == true && TovalinUtility.ADOpenable(DoubleRewardAd);
     }
 
