@@ -4,8 +4,10 @@ namespace Vorlane.Tovalin;
 public sealed class RemoteServer : IServer
 {
     readonly NetworkCore networkClient = NetworkCore.Instance;
+    ServerServiceProxy? serverServiceProxy;
 
-    public void Init() => ClientService.Instance.ServerService = new ServerServiceProxy(networkClient.RequireClient());
+    public void Init() =>
+        ClientService.Instance.ServerService = serverServiceProxy = new ServerServiceProxy(networkClient.RequireClient());
 
     public void Update() => networkClient.GetMessage();
 

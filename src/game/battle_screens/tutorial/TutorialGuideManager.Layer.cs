@@ -34,11 +34,18 @@ public sealed partial class TutorialGuideManager
         }
     }
 
+    /// <summary>The camera that draws the tutorial layer; none for a layer drawn in screen space, as the game's is.</summary>
+    public Camera? renderCamera;
+
     /// <summary>
     /// Where a point lies on the tutorial layer. A point of a canvas needs no camera: it is a screen point already.
     /// </summary>
-    public Vector3 TransformPosition(Vector3 position, Camera? camera) =>
-        (camera?.WorldToScreenPoint(position) ?? position) with { Z = distance };
+    public Vector3 TransformPosition(Vector3 position, Camera? camera)
+    {
+        var screen = camera?.WorldToScreenPoint(position) ?? position;
+        var onLayer = renderCamera?.ScreenToWorldPoint(screen with { Z = 0 }) ?? screen;
+        return onLayer with { Z = distance };
+    }
 
     /// <summary>Puts a view just above the mask and points the hand at its pivot, or as far from it as it is told.</summary>
     /// <param name="handOffset">In the layer's units, so that the hand can leave the text beside its target readable.</param>

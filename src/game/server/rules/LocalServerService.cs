@@ -55,7 +55,11 @@ public sealed partial class LocalServerService : IServerService
     }
 
     /// <summary>Returns once every pending save is on disk. No operation may be called afterwards.</summary>
-    public void Shutdown() => database?.Shutdown();
+    public void Shutdown()
+    {
+        objectiveManager.Reset();
+        database?.Shutdown();
+    }
 
     public void SavePlayer() => Save(player);
 
