@@ -71,4 +71,21 @@ public sealed class ScreenComponentTests : UiTest
         StepSeconds(0.8f);
         Assert.False(group.Object.Active);
     }
+
+    [Fact]
+    public void TheSwitcherFiresItsTriggerAfterEachWait()
+    {
+        var animator = new Animator();
+        Spawn(animator, new AnimatorStateSwitcher { animator = animator, during = new(0.5f, 0.5f), stateTrigger = "blink" });
+        StepSeconds(0.4f);
+        Assert.False(animator.GetBool("blink"));
+        StepSeconds(0.2f);
+        Assert.True(animator.GetBool("blink"));
+
+        animator.ResetTrigger("blink");
+        StepSeconds(0.4f);
+        Assert.False(animator.GetBool("blink"));
+        StepSeconds(0.2f);
+        Assert.True(animator.GetBool("blink"));
+    }
 }

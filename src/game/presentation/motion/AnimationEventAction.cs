@@ -5,11 +5,14 @@ public sealed class AnimationEventAction : Component
 {
     public EffectConfig[] configs = [];
 
-    Dictionary<string, EffectConfig> EffectDictionary => field ??= configs.ToDictionary(config => config.key);
+    /// <summary>The configurations by key, made on the first frame. Keys are unique.</summary>
+    public Dictionary<string, EffectConfig> effectDictionary = [];
+
+    protected override void OnStart() => effectDictionary = configs.ToDictionary(config => config.key);
 
     public void PlayEffect(string key)
     {
-        if (!EffectDictionary.TryGetValue(key, out var config))
+        if (!effectDictionary.TryGetValue(key, out var config))
             return;
 
         foreach (var fx in config.fxs)

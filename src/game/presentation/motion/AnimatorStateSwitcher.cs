@@ -10,20 +10,25 @@ public sealed class AnimatorStateSwitcher : Component
 
     public string stateTrigger = "";
 
-    Timer timer;
+    /// <summary>The wait drawn for the present round.</summary>
+    public float currentDuring;
 
-    protected override void OnStart() => DrawWait();
+    /// <summary>Seconds since the trigger last fired.</summary>
+    public float timer;
+
+    protected override void OnStart() => currentDuring = DrawWait();
 
     protected override void OnUpdate()
     {
-        if (timer.IsEnd)
+        if (timer >= currentDuring)
         {
             animator.SetTrigger(stateTrigger);
-            DrawWait();
+            currentDuring = DrawWait();
+            timer = 0;
         }
 
-        timer.Update();
+        timer += Time.Delta;
     }
 
-    void DrawWait() => timer = new(Rng.Range(during.X, during.Y));
+    float DrawWait() => Rng.Range(during.X, during.Y);
 }
