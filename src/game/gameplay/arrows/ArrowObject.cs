@@ -70,6 +70,15 @@ public sealed partial class ArrowObject : Component
         arrowAnimator = GetComponentInChildren<Animator>();
         trender = GetComponentInChildren<TrailRenderer>();
         trender?.Enabled = false;
+        EventManager.Instance?.AddListenerOnce<ShooteCompleteEvent>(OnShooteComplete);
+    }
+
+    protected override void OnDestroy() =>
+        SceneInstance<EventManager>.Find()?.RemoveListener<ShooteCompleteEvent>(OnShooteComplete);
+
+    // The arrow stays where it came to rest when its shot is over; the bow and the targets tidy up.
+    void OnShooteComplete(ShooteCompleteEvent e)
+    {
     }
 
     IEnumerator<Wait> UpdateLinearMove(ShootData shot)
