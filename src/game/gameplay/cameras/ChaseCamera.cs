@@ -16,6 +16,9 @@ public abstract class ChaseCamera : IGameCamera
     public float m_destAddHeight = -0.5f;
     public float m_destSideRange = 2;
 
+    /// <summary>Read by nothing: the travel ends where the shot line says.</summary>
+    public float m_distanceRate = 0.9f;
+
     protected Vector3 m_startPos;
     protected Vector3 m_targetPos;
     protected Vector3 m_direction;

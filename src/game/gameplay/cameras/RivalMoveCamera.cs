@@ -3,6 +3,9 @@ namespace Vorlane.Tovalin;
 /// <summary>The follow camera of every shot, the player's too: it keeps pace with the arrow and ends close behind it.</summary>
 public sealed class RivalMoveCamera : ChaseCamera
 {
+    /// <summary>Read by nothing: the travel keeps pace with the arrow through the camera manager's curve.</summary>
+    public Curve flyMoveCurve = Curve.Linear;
+
     float originalFieldView;
     Vector3 originalPos;
     Vector3 originalRotate;
@@ -25,6 +28,8 @@ public sealed class RivalMoveCamera : ChaseCamera
     protected override void Stage(FollowedShot shot)
     {
         originalEndPos = shot.destPos;
+        if (shot.fireType == CommonDefines.FireType.TimeOut)
+            m_distanceRate = 0.9f;
         m_startPos = shot.startPos + m_direction * m_startPosOffset
             + new Vector3(Rng.Range(-m_startSideRange, 0), m_startAddHeight, 0);
         m_targetPos = shot.destPos + m_direction * GlobalStaticVariable.HitBeforeFromMark
