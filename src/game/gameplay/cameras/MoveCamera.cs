@@ -39,6 +39,7 @@ public sealed class MoveCamera : ChaseCamera
 
     protected override IEnumerator<Wait> coUpdateMiss()
     {
+        // A near point is known only after a hit, so a miss is framed where the arrow came down.
         yield return Wait.For(
             Glide(() => destination, () => destination - m_direction * 10, elapsed => ShooteEase.CubicOut(1, elapsed, 0.7f, 0)));
         yield return Wait.Seconds(HoldSeconds);
