@@ -3,7 +3,7 @@ namespace Vorlane.Tovalin;
 /// <summary>The models of all avatars, all trails or all roads, joined to the owned items as the inventory brings them.</summary>
 sealed class AvatarFamily()
 {
-    public AvatarFamily(Dictionary<string, CharacterItemData> rows, ObservableDictionary<string, CharacterItem> owned) : this()
+    public AvatarFamily(Dictionary<string, CharacterItemData> rows) : this()
     {
         foreach (var (id, row) in rows)
         {
@@ -14,8 +14,6 @@ sealed class AvatarFamily()
                 ByGrade.Add(row.Grade, group = new AvatarGradeItemModel(row.Grade));
             group.AvatarItemList.Add(model);
         }
-
-        owned.CollectionChanged += OnOwnedItemsChanged;
     }
 
     /// <summary>In table order.</summary>
@@ -39,7 +37,8 @@ sealed class AvatarFamily()
         }
     }
 
-    void OnOwnedItemsChanged(object sender, NotifyCollectionChangedEventArgs change)
+    /// <summary>Joins each added owned item to its model. Other changes, and items without a model, change nothing.</summary>
+    public void Join(NotifyCollectionChangedEventArgs change)
     {
         foreach (var (_, item) in change.Added<string, CharacterItem>())
             ByID.GetValueOrDefault(item.ItemID)?.SetAvaterItemMsg(item);

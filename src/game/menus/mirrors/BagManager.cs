@@ -6,6 +6,9 @@ public sealed class BagManager
     static readonly RunLocal<BagManager> instance = new(() => new BagManager());
 
     readonly Dictionary<PackageCategoryFlag, GamePackageItemModel> packageItemDic = [];
+
+    // Kept for the avatars whose unlock is still to be shown; nothing fills it yet.
+    readonly List<AvatarItemModel> pendingItemUnlockList = [];
     AvatarFamily avatars = new(), trails = new(), roads = new();
 
     public static BagManager Instance => instance.Value;
@@ -35,24 +38,40 @@ public sealed class BagManager
     public void CreateInstance()
     {
         InventoryMsg = new InventoryMessage();
-        var tables = GameDataSet.Instance;
-        avatars = new AvatarFamily(tables.characterItemDataDictionary, InventoryMsg.CharacterItems);
-        trails = new AvatarFamily(tables.tailItemDataDictionary, InventoryMsg.TailItems);
-        roads = new AvatarFamily(tables.roadItemDataDictionary, InventoryMsg.RoadItems);
-        InitShopPackageData();
-
+        pendingItemUnlockList.Clear();
+        InventoryMsg.CharacterItems.CollectionChanged += OnCharacterItemsCollectionChanged;
+        InventoryMsg.TailItems.CollectionChanged += OnTailItemsCollectionChanged;
+        InventoryMsg.RoadItems.CollectionChanged += OnRoadItemsCollectionChanged;
         ClientService.Instance.PushInventoryDataEvent += clientService_PushInventoryInfoEvent;
+        ClientService.Instance.ReplyBuyShopItemEvent += OnReplyBuyShopItemEvent;
         ClientService.Instance.ReplyBuyItemEvent += OnReplyBuyItemEvent;
+
+        SetAvaterItemListData();
+        SetTailItemListData();
+        SetRoadItemListData();
+        InitShopPackageData();
     }
 
     /// <summary>Stops following the pushes. The models stay.</summary>
     public void ClearInstance()
     {
-        Subscriptions.Drop(InventoryMsg.CharacterItems, avatars);
-        Subscriptions.Drop(InventoryMsg.TailItems, trails);
-        Subscriptions.Drop(InventoryMsg.RoadItems, roads);
+        Subscriptions.Drop(InventoryMsg.CharacterItems, this);
+        Subscriptions.Drop(InventoryMsg.TailItems, this);
+        Subscriptions.Drop(InventoryMsg.RoadItems, this);
         Subscriptions.Drop(ClientService.Instance, this);
     }
+
+    public void SetAvaterItemListData() => avatars = new AvatarFamily(GameDataSet.Instance.characterItemDataDictionary);
+
+    public void SetTailItemListData() => trails = new AvatarFamily(GameDataSet.Instance.tailItemDataDictionary);
+
+    public void SetRoadItemListData() => roads = new AvatarFamily(GameDataSet.Instance.roadItemDataDictionary);
+
+    public void OnCharacterItemsCollectionChanged(object sender, NotifyCollectionChangedEventArgs change) => avatars.Join(change);
+
+    public void OnTailItemsCollectionChanged(object sender, NotifyCollectionChangedEventArgs change) => trails.Join(change);
+
+    public void OnRoadItemsCollectionChanged(object sender, NotifyCollectionChangedEventArgs change) => roads.Join(change);
 
     public void UpdateEquipedCharacterItem() => avatars.Equip(PlayerMsg.SelectedCharacter);
 
@@ -81,7 +100,7 @@ public sealed class BagManager
             ClientService.Instance.ServerService.BuyShopItem(id);
     }
 
-    void InitShopPackageData()
+    public void InitShopPackageData()
     {
         PackageItemList.Clear();
         packageItemDic.Clear();
@@ -98,9 +117,14 @@ public sealed class BagManager
         }
     }
 
-    void clientService_PushInventoryInfoEvent(NetBuffer buffer) => InventoryMsg.Deserialize(buffer);
+    public void clientService_PushInventoryInfoEvent(NetBuffer buffer) => InventoryMsg.Deserialize(buffer);
 
-    void OnReplyBuyItemEvent(InventoryResult result, ItemType itemType, string itemID)
+    // What a shop purchase changes arrives as pushes; the screens answer the reply themselves.
+    public void OnReplyBuyShopItemEvent(InventoryResult result, string id, string reason)
+    {
+    }
+
+    public void OnReplyBuyItemEvent(InventoryResult result, ItemType itemType, string itemID)
     {
         var family = itemType switch
         {
