@@ -23,7 +23,7 @@ public sealed class MessageBoxViewModel : BindableObject
     public int ClickYesButton { get; set => SetProperty(ref field, value); }
 
     public ICommand YesCommand => field ??= new RelayCommand(ClickYes, () => VerifyConfirm?.Invoke() ?? true);
-    public ICommand NoCommand => field ??= new RelayCommand(() => Answer(MessageBoxResult.No));
+    public ICommand NoCommand => field ??= new RelayCommand(ClickNo);
 
     internal void Fill(MessageBoxManager.MessageBoxArgs args)
     {
@@ -47,6 +47,8 @@ public sealed class MessageBoxViewModel : BindableObject
         ClickYesButton = 0;
         Answer(MessageBoxResult.Yes);
     }
+
+    void ClickNo() => Answer(MessageBoxResult.No);
 
     void Answer(MessageBoxResult result)
     {
