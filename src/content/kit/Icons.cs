@@ -12,7 +12,6 @@ public static class Icons
     public const string Arena = "Icon_Arena";
     public const string Arrow = "Icon_Arrow";
     public const string Back = "Icon_Back";
-    public const string Bolt = "Icon_Bolt";
     public const string Bow = "Icon_Bow";
     public const string Calendar = "Icon_Calendar";
     public const string Cards = "Icon_Cards";
@@ -21,14 +20,11 @@ public static class Icons
     public const string Cross = "Icon_Cross";
     public const string Crown = "Icon_Crown";
     public const string Down = "Icon_Down";
-    public const string Feather = "Icon_Feather";
     public const string Flag = "Icon_Flag";
-    public const string Flame = "Icon_Flame";
     public const string Fragment = "Icon_Fragment";
     public const string Gift = "Icon_Gift";
     public const string Globe = "Icon_Globe";
     public const string Hand = "Icon_Hand";
-    public const string Heart = "Icon_Heart";
     public const string Home = "Icon_Home";
     public const string Info = "Icon_Info";
     public const string Key = "Icon_Key";
@@ -38,7 +34,6 @@ public static class Icons
     public const string Mail = "Icon_Mail";
     public const string Map = "Icon_Map";
     public const string Medal = "Icon_Medal";
-    public const string Minus = "Icon_Minus";
     public const string Missions = "Icon_Missions";
     public const string Mouse = "Icon_Mouse";
     public const string Music = "Icon_Music";

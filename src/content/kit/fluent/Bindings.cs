@@ -100,8 +100,6 @@ public static class Bindings
         /// <summary>Names a row after its item, so that it can be told from its neighbours.</summary>
         public SceneObject NamedBy(string path) => piece.OnValue<string>(path, name => piece.Name = name ?? piece.Name);
 
-        public SceneObject TintedBy(string path) => piece.With(new ColorBinder { path = path });
-
         public SceneObject TintedWhen(string path, Color whenTrue, Color whenFalse) =>
             piece.OnValue<bool>(path, value => piece.Tinted(value ? whenTrue : whenFalse));
 

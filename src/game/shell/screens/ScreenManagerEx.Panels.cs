@@ -34,9 +34,6 @@ public sealed partial class ScreenManagerEx
     /// <summary>False from the call that closes the panel, while its animation may still play.</summary>
     public bool IsPanelOpened(string name) => FindPanel(name)?.opened ?? false;
 
-    /// <summary>Whether the scene has that panel at all; unlike the other operations it logs nothing.</summary>
-    public bool HasPanel(string name) => panelNameDictionary.ContainsKey(name);
-
     PanelItem? FindPanel(string name)
     {
         if (!panelNameDictionary.TryGetValue(name, out var item))
