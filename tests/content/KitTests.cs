@@ -28,10 +28,9 @@ public sealed class KitTests : RunTest
     [InlineData(3, 0, 0)]
     public void ABarStaysInsideItsTrack(int number, int most, float fraction)
     {
-        (model.Number, model.Most) = (number, most);
+        var meter = new Meter { Value = number, Max = most };
 
-        var filling = Show(Kit.ProgressOf(Tone.Gold, nameof(Model.Number), nameof(Model.Most))).Part<Meter>()
-            .Object.RectTransform;
+        var filling = Show(Kit.Progress(Tone.Gold, meter)).Part<Meter>().Object.RectTransform;
 
         Assert.Equal(fraction, filling.AnchorMax.X);
         Assert.InRange(filling.WorldRect.Width, fraction == 0 ? 0 : 1, fraction == 0 ? 0 : 300);
@@ -121,7 +120,6 @@ public sealed class KitTests : RunTest
     public sealed class Model : BindableObject
     {
         public int Number { get; set => SetProperty(ref field, value); }
-        public int Most { get; set; }
         public string Word { get; set; } = "";
         public ObservableList<Model> Rows { get; } = [];
     }

@@ -5,7 +5,6 @@ public static class Icons
 {
     public const string Gold = "Icon_jinbi";
     public const string Diamond = "Icon_Zuanshi";
-    public const string Money = "Icon_hun";
     public const string Cup = "Icon_Jiangbei";
     public const string Trophy = "Icon_Dajiangbei";
     public const string Ad = "Icon_Ad";
@@ -16,29 +15,22 @@ public static class Icons
     public const string Calendar = "Icon_Calendar";
     public const string Cards = "Icon_Cards";
     public const string Clock = "Icon_Clock";
-    public const string Copy = "Icon_Copy";
     public const string Cross = "Icon_Cross";
     public const string Crown = "Icon_Crown";
     public const string Down = "Icon_Down";
-    public const string Flag = "Icon_Flag";
-    public const string Fragment = "Icon_Fragment";
     public const string Gift = "Icon_Gift";
     public const string Globe = "Icon_Globe";
     public const string Hand = "Icon_Hand";
-    public const string Home = "Icon_Home";
     public const string Info = "Icon_Info";
-    public const string Key = "Icon_Key";
     public const string Left = "Icon_Left";
     public const string List = "Icon_List";
     public const string Lock = "Icon_Lock";
     public const string Mail = "Icon_Mail";
-    public const string Map = "Icon_Map";
     public const string Medal = "Icon_Medal";
     public const string Missions = "Icon_Missions";
     public const string Mouse = "Icon_Mouse";
     public const string Music = "Icon_Music";
     public const string Mystery = "Icon_Mystery";
-    public const string Pause = "Icon_Pause";
     public const string Pencil = "Icon_Pencil";
     public const string Play = "Icon_Play";
     public const string Plus = "Icon_Plus";
@@ -48,7 +40,6 @@ public static class Icons
     public const string Right = "Icon_Right";
     public const string Road = "Icon_Road";
     public const string Settings = "Icon_Settings";
-    public const string Shield = "Icon_Shield";
     public const string Shop = "Icon_Shop";
     public const string Sight = "Icon_Sight";
     public const string Sound = "Icon_Sound";
@@ -60,7 +51,6 @@ public static class Icons
     public const string Trail = "Icon_Trail";
     public const string Upgrade = "Icon_Upgrade";
     public const string Versus = "Icon_Versus";
-    public const string Vibration = "Icon_Vibration";
     public const string Video = "Icon_Video";
     public const string Warning = "Icon_Warning";
     public const string Wheel = "Icon_Wheel";

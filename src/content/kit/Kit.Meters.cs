@@ -29,15 +29,6 @@ public static partial class Kit
         return Progress(tone, meter, text, width, height).Bind(path, meter, nameof(Meter.Value));
     }
 
-    /// <summary>A bar filled by one property out of another.</summary>
-    public static SceneObject ProgressOf(
-        Tone tone, string path, string maxPath, Source? text = null, float width = 300, float height = 36)
-    {
-        var meter = new Meter();
-        return Progress(tone, meter, text, width, height).Bind(path, meter, nameof(Meter.Value))
-            .Bind(maxPath, meter, nameof(Meter.Max));
-    }
-
     /// <summary>A bar that code fills through its meter.</summary>
     public static SceneObject Progress(Tone tone, Meter meter, Source? text = null, float width = 300, float height = 36) =>
         Piece("Progress", width, height,
