@@ -37,7 +37,7 @@ public sealed class AvatarViewModel : ScreenViewModel<AvatarViewModel>
     public ICommand RoadTabCommand => field ??= new RelayCommand(() => ChangeTab(AvatarPanelTabType.Road));
 
     /// <summary>There is nowhere to share to, so no button is bound to it.</summary>
-    public ICommand ShareCommand { get; } = new RelayCommand(() => { });
+    public ICommand ShareCommand => field ??= new RelayCommand(ShareAvatarItem);
 
     static BagManager Bag => BagManager.Instance;
 
@@ -96,6 +96,10 @@ public sealed class AvatarViewModel : ScreenViewModel<AvatarViewModel>
     }
 
     void OnExitPanel() => inAvatarPanel = false;
+
+    void ShareAvatarItem()
+    {
+    }
 
     void CloseCurrentPanel()
     {
