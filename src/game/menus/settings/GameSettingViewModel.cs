@@ -40,10 +40,10 @@ public sealed class GameSettingViewModel : ScreenViewModel<GameSettingViewModel>
     public ICommand SwitchVibrationCommand => field ??= new RelayCommand(SwitchVibration);
 
     /// <summary>There is nothing to restore, so no button is bound to it.</summary>
-    public ICommand RestoreCommand { get; } = new RelayCommand(() => { });
+    public ICommand RestoreCommand => field ??= new RelayCommand(Restore);
 
     /// <summary>There is no such offer, so no button is bound to it.</summary>
-    public ICommand RemoveAdsCommand { get; } = new RelayCommand(() => { });
+    public ICommand RemoveAdsCommand => field ??= new RelayCommand(RemoveAds);
 
     public static void SettingsSetBool(string name, bool value)
     {
@@ -66,6 +66,14 @@ public sealed class GameSettingViewModel : ScreenViewModel<GameSettingViewModel>
     void SwitchEffect() => EffectSwitch = !EffectSwitch;
 
     void SwitchVibration() => VibrationSwitch = !VibrationSwitch;
+
+    static void Restore()
+    {
+    }
+
+    static void RemoveAds()
+    {
+    }
 
     // At a first start only the switches that the player has not set yet are turned on.
     void Load()
