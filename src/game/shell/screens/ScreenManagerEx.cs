@@ -29,7 +29,7 @@ public sealed partial class ScreenManagerEx : Component
         Trace($"ChangeState: {GetPeekStateName()} => {name}");
         stateStack.Pop();
         stateStack.Push(name);
-        Enter(state);
+        DoChangeState(state);
     }
 
     /// <summary>Moves a state to the top of the stack and enters it, even when it is there already.</summary>
@@ -43,7 +43,7 @@ public sealed partial class ScreenManagerEx : Component
             stateStack.Pop();
         stateStack.Remove(name);
         stateStack.Push(name);
-        Enter(state);
+        DoChangeState(state);
     }
 
     public void PopState()
@@ -56,7 +56,7 @@ public sealed partial class ScreenManagerEx : Component
 
         var popped = stateStack.Pop();
         Trace($"PopState: {popped} => {GetPeekStateName()}");
-        Enter(stateDictionary[GetPeekStateName()]);
+        DoChangeState(stateDictionary[GetPeekStateName()]);
     }
 
     /// <summary>A copy of the stack, top first.</summary>
@@ -108,7 +108,8 @@ public sealed partial class ScreenManagerEx : Component
         ChangeState(startState);
     }
 
-    void Enter(ScreenState state)
+    // The core of every change of state: the caller has already changed the stack.
+    void DoChangeState(ScreenState state)
     {
         currentState?.ExitState?.Invoke();
         currentState = state;

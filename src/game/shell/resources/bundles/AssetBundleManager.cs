@@ -29,22 +29,13 @@ public sealed class AssetBundleManager : ResourceSingleton<AssetBundleManager>
         if (!ResourceMainfest.IsAssetBundleResource(pathHash))
             return null;
 
-        int bundleId = ResourceMainfest.GetBundleID(pathHash);
-        foreach (int dependency in ResourceMainfest.GetDependencies(bundleId))
-            Load(dependency);
-        return Load(bundleId).GetAssetBundle();
+        return _LoadAssetBundleDataWithDepend(ResourceMainfest.GetBundleID(pathHash)).GetAssetBundle();
     }
 
     /// <summary>Undoes <see cref="LoadFor"/>. Only the bundle itself is queued; its dependencies wait for a sweep.</summary>
     public void ReleaseFor(ulong pathHash)
     {
-        if (Find(ResourceMainfest.GetBundleID(pathHash)) is not { } bundle)
-            return;
-
-        foreach (int dependency in ResourceMainfest.GetDependencies(bundle.GetBundleId()))
-            Find(dependency)?.Release();
-        bundle.Release();
-        QueueForUnloading(bundle);
+        _UnloadAssetBundleDataWithDepend(ResourceMainfest.GetBundleID(pathHash));
     }
 
     /// <summary>Unloads the unreferenced bundles, except those that a cached asset came from or needs.</summary>
@@ -69,6 +60,25 @@ public sealed class AssetBundleManager : ResourceSingleton<AssetBundleManager>
     }
 
     void Update() => ProcessOldest(force: false);
+
+    /// <summary>References the bundle and, first, each bundle that it needs.</summary>
+    AssetBundleData _LoadAssetBundleDataWithDepend(int bundleId)
+    {
+        foreach (int dependency in ResourceMainfest.GetDependencies(bundleId))
+            Load(dependency);
+        return Load(bundleId);
+    }
+
+    void _UnloadAssetBundleDataWithDepend(int bundleId)
+    {
+        if (Find(bundleId) is not { } bundle)
+            return;
+
+        foreach (int dependency in ResourceMainfest.GetDependencies(bundleId))
+            Find(dependency)?.Release();
+        bundle.Release();
+        QueueForUnloading(bundle);
+    }
 
     void LoadPreloadBundles()
     {

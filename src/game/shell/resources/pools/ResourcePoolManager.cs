@@ -68,7 +68,7 @@ public sealed class ResourcePoolManager : ResourceSingleton<ResourcePoolManager>
             return;
         }
 
-        EnforceCap();
+        _OnCacheFull();
         if (!pool.Despawn(spawned, spawned.IsAlive() ? type : DespawnType.Destroy))
             return;
 
@@ -93,7 +93,8 @@ public sealed class ResourcePoolManager : ResourceSingleton<ResourcePoolManager>
     ResourcePool? LoadPool(ulong pathHash) =>
         ResourceManager.Load<Template>(pathHash) is { } template ? AddPool(new ResourcePool(pathHash, template)) : null;
 
-    void EnforceCap()
+    // Empties the pool that was given an object longest ago, once the pools hold too many objects.
+    void _OnCacheFull()
     {
         if (DeSpawnCount <= ResourceConfig.MAX_POOL_COUNT)
             return;
