@@ -5,7 +5,7 @@ public sealed class SplashController : Component
 {
     public const string NextScene = "Start";
 
-    readonly Queue<Action> pendingActionList = [];
+    readonly List<Action> pendingActionList = [];
     Timer timer;
     Action? current;
     float totalTimer;
@@ -25,21 +25,38 @@ public sealed class SplashController : Component
 
     protected override void OnStart()
     {
-        foreach (var action in actions)
-            pendingActionList.Enqueue(action);
+        ResetActions();
+        current = null;
         Advance();
     }
 
     protected override void OnUpdate()
     {
         timer.Update();
-        while (current is not null && timer.Exceed(totalTimer))
+        while (current is not null && timer.Exceed(current.time + current.duration))
             Advance();
+    }
+
+    // Each action starts where the one before it ends.
+    void ResetActions()
+    {
+        pendingActionList.Clear();
+        foreach (var action in actions)
+        {
+            action.time = totalTimer;
+            totalTimer += action.duration;
+            pendingActionList.Add(action);
+        }
+
+        pendingActionList.Sort((one, other) => one.time.CompareTo(other.time));
     }
 
     void Advance()
     {
-        if (!pendingActionList.TryDequeue(out current))
+        if (current is not null)
+            pendingActionList.Remove(current);
+        current = pendingActionList.FirstOrDefault();
+        if (current is null)
         {
             if (enableDebug)
                 Log.Info($"OnEnd, elapsed={timer.Elapsed}");
@@ -48,15 +65,27 @@ public sealed class SplashController : Component
             return;
         }
 
-        totalTimer += current.duration;
-        if (current.function == Function.ChangeMenu)
-            ScreenManagerEx.Instance?.PushState(current.stringValue);
+        Execute(current);
+    }
+
+    void Execute(Action action)
+    {
+        if (action.function == Function.ChangeMenu)
+            ScreenManagerEx.Instance?.PushState(action.stringValue);
         else
-            Log.Error($"Unhandled function {current.function}");
+            Log.Error($"Unhandled function {action.function}");
         if (enableDebug)
-            Log.Info($"Execute action={current.function}, value={current.stringValue}, elapsed={timer.Elapsed}");
+            Log.Info($"Execute action={action.function}, value={action.stringValue}, elapsed={timer.Elapsed}");
     }
 
     /// <param name="stringValue">The screen state to show.</param>
-    public sealed record Action(float duration, string stringValue, Function function = Function.ChangeMenu);
+    public sealed class Action(float duration, string stringValue, Function function = Function.ChangeMenu)
+    {
+        public readonly float duration = duration;
+        public readonly string stringValue = stringValue;
+        public readonly Function function = function;
+
+        /// <summary>When it starts, counted from the first action.</summary>
+        public float time;
+    }
 }

@@ -5,8 +5,9 @@ public sealed class StartupController : ViewModel<StartupController>
 {
     public const string BindingName = "Startup";
 
-    readonly Queue<(ITask Task, TaskConfig Config)> pendingList = [];
-    (ITask Task, TaskConfig Config)? currentTask;
+    readonly Queue<ITask> pendingList = [];
+    readonly Dictionary<ITask, TaskConfig> configDictionary = [];
+    ITask? currentTask;
     float doneProgress;
 
     public List<TaskConfig> configs = [];
@@ -19,6 +20,7 @@ public sealed class StartupController : ViewModel<StartupController>
 
     protected override string SourceName => BindingName;
 
+    // An entry without a task keeps its weight in the sum, so that the shares of the others add up to less than 1.
     protected override void OnSetUp()
     {
         var sum = configs.Sum(config => config.weight);
@@ -26,9 +28,14 @@ public sealed class StartupController : ViewModel<StartupController>
         {
             config.percentage = config.weight / sum;
             if (config.worker.GetComponent<ITask>() is { } task)
-                pendingList.Enqueue((task, config));
+            {
+                pendingList.Enqueue(task);
+                configDictionary[task] = config;
+            }
             else
+            {
                 Log.Warning($"Invalid worker {config.worker.Name}");
+            }
         }
     }
 
@@ -40,24 +47,38 @@ public sealed class StartupController : ViewModel<StartupController>
 
     protected override void OnUpdate()
     {
-        if (currentTask is not var (task, config))
+        if (currentTask is null)
             return;
 
-        if (task.IsDone)
+        if (currentTask.IsDone)
             StartNextTask();
         else
-            Progress = doneProgress + task.Progress * config.percentage;
+            Progress = doneProgress + currentTask.Progress * configDictionary[currentTask].percentage;
     }
 
+    // The last task's share is never added: the progress jumps to 1 instead.
     void StartNextTask()
     {
-        doneProgress += currentTask?.Config.percentage ?? 0;
-        currentTask = pendingList.TryDequeue(out var next) ? next : null;
-        IsDone = currentTask is null;
-        Progress = IsDone ? 1 : doneProgress;
+        if (!pendingList.TryDequeue(out var next))
+        {
+            if (enableDebug)
+                Log.Info("All done");
+            currentTask = null;
+            Progress = 1;
+            IsDone = true;
+            return;
+        }
+
+        if (currentTask is not null)
+        {
+            doneProgress += configDictionary[currentTask].percentage;
+            Progress = doneProgress;
+        }
+
+        currentTask = next;
         if (enableDebug)
-            Log.Info(IsDone ? "All done" : $"Start next task {next.Config.worker.Name}");
-        currentTask?.Task.StartTask();
+            Log.Info($"Start next task {configDictionary[next].worker.Name}");
+        next.StartTask();
     }
 
     /// <summary>An object that carries a task, and the task's weight in the overall progress.</summary>

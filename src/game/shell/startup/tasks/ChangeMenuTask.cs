@@ -18,9 +18,8 @@ public sealed class ChangeMenuTaskController : Component
     Timer timer;
     bool updateTimer;
     int stepIndex;
-
-    // When the window of the state shown last ends, counted from the first step.
-    float lastActionEnd;
+    Action? lastAction;
+    ChangeMenuTask? currentTask;
 
     public List<Action> actions = [];
     public bool enableDebug;
@@ -28,11 +27,24 @@ public sealed class ChangeMenuTaskController : Component
     public void ExecuteAction(ChangeMenuTask task)
     {
         updateTimer = true;
-        task.SetDone(stepIndex >= actions.Count);
-        if (task.IsDone)
+        currentTask = task;
+        task.SetDone(false);
+        if (stepIndex >= actions.Count)
+        {
             Trace("All done");
+            task.SetDone(true);
+        }
         else
-            StartRoutine(Step(task));
+        {
+            StartRoutine(Step());
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        float end = 0;
+        foreach (var action in actions)
+            action.time = end += action.duration;
     }
 
     protected override void OnUpdate()
@@ -41,19 +53,20 @@ public sealed class ChangeMenuTaskController : Component
             timer.Update();
     }
 
-    IEnumerator<Wait> Step(ChangeMenuTask task)
+    // The runner starts no other task before this one is done, so the task served stays current throughout.
+    IEnumerator<Wait> Step()
     {
-        if (lastActionEnd - timer.Elapsed is > 0 and var remaining)
+        if (lastAction is not null && lastAction.time - timer.Elapsed is > 0 and var remaining)
         {
             Trace($"Wait for last action for {remaining}s");
             yield return Wait.Seconds(remaining);
         }
 
         Trace($"Execute action step {stepIndex}, t={timer.Elapsed}");
-        var action = actions[stepIndex++];
-        ScreenManagerEx.Instance?.PushState(action.menuStateName);
-        lastActionEnd += action.duration;
-        task.SetDone(true);
+        lastAction = actions[stepIndex++];
+        ScreenManagerEx.Instance?.PushState(lastAction.menuStateName);
+        currentTask?.SetDone(true);
+        currentTask = null;
     }
 
     void Trace(string message)
@@ -62,5 +75,12 @@ public sealed class ChangeMenuTaskController : Component
             Log.Info(message);
     }
 
-    public sealed record Action(float duration, string menuStateName);
+    public sealed class Action(float duration, string menuStateName)
+    {
+        public readonly float duration = duration;
+        public readonly string menuStateName = menuStateName;
+
+        /// <summary>When its window ends, counted from the first step.</summary>
+        public float time;
+    }
 }
