@@ -3,8 +3,14 @@ namespace Vorlane.Tovalin;
 /// <summary>Puts back, on the menu's first frame, the screens that were open when a story level was started.</summary>
 public sealed class ScreenManagerInitState : Component
 {
+    public bool IsInit { get; private set; }
+
     protected override void OnStart()
     {
+        if (IsInit)
+            return;
+
+        IsInit = true;
         var memento = GlobalManager.Instance.StateMementtoSave;
         if (memento.stateList.Count == 0 || TutorialGuideManager.Instance?.CheckTutorialEnabled() == true)
             return;

@@ -8,6 +8,9 @@ public sealed class CheckPatchTask : CriticalTask
 
     public int currentPatchVersion = 100;
 
+    // Whether the last manifest load gave a manifest.
+    bool successFlag;
+
     static BundleLoader Bundles => BundleLoader.Instance;
 
     public override void StartTask() => StartRoutine(Locate());
@@ -19,17 +22,17 @@ public sealed class CheckPatchTask : CriticalTask
             && config.patchVersions?.Contains(currentPatchVersion) == true)
         {
             yield return Wait.For(LoadManifest($"{host.cdnUrl}/{bundleUri}/v{currentPatchVersion}/"));
-            if (!Bundles.HasManifest)
+            if (!successFlag)
             {
                 Trace("Failed to download server AssetBundles, use local instead.");
                 Bundles.Reset();
             }
         }
 
-        if (!Bundles.HasManifest)
+        if (!successFlag)
             yield return Wait.For(LoadManifest($"{Application.AssetsFolder}/AssetBundles/"));
 
-        if (Bundles.HasManifest)
+        if (successFlag)
         {
             Trace("AssetBundle initialized.");
             Finish();
@@ -44,6 +47,7 @@ public sealed class CheckPatchTask : CriticalTask
     IEnumerator<Wait> LoadManifest(string? root)
     {
         Trace(root is null ? "Initialize Manager with development mode." : $"Initialize Manager. url={root}");
-        return Bundles.LoadManifest(root ?? BundleLoader.DevelopmentServer);
+        yield return Wait.For(Bundles.LoadManifest(root ?? BundleLoader.DevelopmentServer));
+        successFlag = Bundles.HasManifest;
     }
 }
