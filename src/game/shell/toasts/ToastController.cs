@@ -5,6 +5,9 @@ public sealed class ToastController : ViewModel<ToastController>
 {
     public const string BindingName = nameof(ToastController);
 
+    // The items that expired this frame.
+    readonly List<ToastItemModel> pendingItemList = [];
+
     /// <summary>In seconds of game time.</summary>
     public float duration = 2;
 
@@ -18,14 +21,22 @@ public sealed class ToastController : ViewModel<ToastController>
 
     protected override void OnUpdate()
     {
-        for (var i = 0; i < ItemList.Count; i++)
+        foreach (var item in ItemList)
         {
-            if ((ItemList[i].timer -= Time.Delta) < 0)
-                ItemList.RemoveAt(i--);
+            if ((item.timer -= Time.Delta) < 0)
+                pendingItemList.Add(item);
         }
+
+        foreach (var item in pendingItemList)
+            ItemList.Remove(item);
+        pendingItemList.Clear();
     }
 
-    protected override void OnDestroy() => ItemList.Clear();
+    protected override void OnDestroy()
+    {
+        ItemList.Clear();
+        pendingItemList.Clear();
+    }
 }
 
 /// <summary>One line of the <see cref="ToastController"/>.</summary>

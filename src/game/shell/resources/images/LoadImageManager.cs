@@ -11,6 +11,7 @@ public sealed class LoadImageManager : Component
     public Sprite? holderSprite;
 
     readonly List<LoadImageItem> pendingItems = [];
+    readonly List<LoadImageItem> finishItems = [];
     LoadImageItem? currentItem;
     HttpRequest? download;
 
@@ -35,8 +36,11 @@ public sealed class LoadImageManager : Component
     {
         if (item == currentItem)
             StopLoad();
-        if (!pendingItems.Contains(item))
-            pendingItems.Add(item);
+        if (pendingItems.Contains(item))
+            return;
+
+        finishItems.Remove(item);
+        pendingItems.Add(item);
     }
 
     public void UnregisterItem(LoadImageItem item)
@@ -44,6 +48,7 @@ public sealed class LoadImageManager : Component
         if (item == currentItem)
             StopLoad();
         pendingItems.Remove(item);
+        finishItems.Remove(item);
     }
 
     protected override void OnCreate()
@@ -64,6 +69,7 @@ public sealed class LoadImageManager : Component
     {
         StopLoad();
         pendingItems.Clear();
+        finishItems.Clear();
         SceneInstance<LoadImageManager>.Unregister(this);
     }
 
@@ -132,7 +138,10 @@ public sealed class LoadImageManager : Component
     void Show(LoadImageItem item, string url, ImageTexture texture)
     {
         item.imageIcon?.Sprite = new Sprite(url, texture);
-        UnregisterItem(item);
+        if (item == currentItem)
+            StopLoad();
+        pendingItems.Remove(item);
+        finishItems.Add(item);
     }
 
     void StopLoad()
