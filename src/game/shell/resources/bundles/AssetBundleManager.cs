@@ -3,10 +3,10 @@ namespace Vorlane.GameResource;
 /// <summary>Keeps bundles loaded while they are referenced and for a while after, in case they are wanted again.</summary>
 public sealed class AssetBundleManager : ResourceSingleton<AssetBundleManager>
 {
-    readonly Dictionary<int, AssetBundleData> assetBundleDict = [];
+    readonly Dictionary<int, AssetBundleData> m_assetBundleDict = [];
 
     /// <summary>The bundles that wait to be unloaded, oldest first.</summary>
-    readonly Queue<int> cacheUnloadBundle = [];
+    readonly Queue<int> m_cacheUnloadBundle = [];
 
     public override bool Init()
     {
@@ -21,7 +21,7 @@ public sealed class AssetBundleManager : ResourceSingleton<AssetBundleManager>
         return base.UnInit();
     }
 
-    public AssetBundleData? Find(int bundleId) => assetBundleDict.GetValueOrDefault(bundleId);
+    public AssetBundleData? Find(int bundleId) => m_assetBundleDict.GetValueOrDefault(bundleId);
 
     /// <summary>References the bundle of an asset and its dependencies. None when the asset is in no readable bundle.</summary>
     public AssetBundle? LoadFor(ulong pathHash)
@@ -43,7 +43,7 @@ public sealed class AssetBundleManager : ResourceSingleton<AssetBundleManager>
     {
         var needed = cachedAssets.Select(ResourceMainfest.GetBundleID)
             .SelectMany(bundleId => ResourceMainfest.GetDependencies(bundleId).Append(bundleId)).ToHashSet();
-        foreach (var (bundleId, bundle) in assetBundleDict)
+        foreach (var (bundleId, bundle) in m_assetBundleDict)
         {
             if (bundle.Unloadable() && !needed.Contains(bundleId))
                 Unload(bundle);
@@ -53,7 +53,7 @@ public sealed class AssetBundleManager : ResourceSingleton<AssetBundleManager>
     /// <summary>Unloads every bundle, referenced or not, and starts again from the manifest.</summary>
     public void Reload()
     {
-        foreach (var bundle in assetBundleDict.Values)
+        foreach (var bundle in m_assetBundleDict.Values)
             Unload(bundle);
         ResourceMainfest.ReloadMainfest();
         LoadPreloadBundles();
@@ -88,7 +88,7 @@ public sealed class AssetBundleManager : ResourceSingleton<AssetBundleManager>
 
     AssetBundleData Load(int bundleId)
     {
-        var bundle = Find(bundleId) ?? (assetBundleDict[bundleId] = new AssetBundleData(bundleId));
+        var bundle = Find(bundleId) ?? (m_assetBundleDict[bundleId] = new AssetBundleData(bundleId));
         bundle.AddRef();
         return bundle;
     }
@@ -96,22 +96,22 @@ public sealed class AssetBundleManager : ResourceSingleton<AssetBundleManager>
     void Unload(AssetBundleData bundle)
     {
         bundle.GetAssetBundle()?.Unload();
-        assetBundleDict.Remove(bundle.GetBundleId());
+        m_assetBundleDict.Remove(bundle.GetBundleId());
     }
 
     void QueueForUnloading(AssetBundleData bundle)
     {
-        if (!bundle.Unloadable() || cacheUnloadBundle.Contains(bundle.GetBundleId()))
+        if (!bundle.Unloadable() || m_cacheUnloadBundle.Contains(bundle.GetBundleId()))
             return;
 
-        if (cacheUnloadBundle.Count >= ResourceConfig.MAX_CACHE_BUNDLE_SIZE)
+        if (m_cacheUnloadBundle.Count >= ResourceConfig.MAX_CACHE_BUNDLE_SIZE)
             ProcessOldest(force: true);
-        cacheUnloadBundle.Enqueue(bundle.GetBundleId());
+        m_cacheUnloadBundle.Enqueue(bundle.GetBundleId());
     }
 
     void ProcessOldest(bool force)
     {
-        if (!cacheUnloadBundle.TryPeek(out int bundleId))
+        if (!m_cacheUnloadBundle.TryPeek(out int bundleId))
             return;
 
         // An entry whose bundle has gone or is in use again is simply dropped.
@@ -122,6 +122,6 @@ public sealed class AssetBundleManager : ResourceSingleton<AssetBundleManager>
             Unload(bundle);
         }
 
-        cacheUnloadBundle.Dequeue();
+        m_cacheUnloadBundle.Dequeue();
     }
 }

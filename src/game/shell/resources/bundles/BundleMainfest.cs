@@ -3,39 +3,39 @@ namespace Vorlane.BundleManager;
 /// <summary>Collects the result of a bundle build and writes it as a little-endian binary file.</summary>
 public sealed class BundleMainfest
 {
-    readonly Dictionary<string, BundleState> bundleStates = [];
-    readonly Dictionary<string, string> pathToBundle = [];
-    readonly Dictionary<string, List<string>> bundleDepend = [];
+    readonly Dictionary<string, BundleState> m_bundleStates = [];
+    readonly Dictionary<string, string> m_pathToBundle = [];
+    readonly Dictionary<string, List<string>> m_bundleDepend = [];
 
-    public void AddPathToBundle(string path, string bundleName) => pathToBundle[path] = bundleName;
+    public void AddPathToBundle(string path, string bundleName) => m_pathToBundle[path] = bundleName;
 
     public void AddBundleDepend(string bundleName, string relyBundle)
     {
-        bundleDepend.TryAdd(bundleName, []);
-        if (!bundleDepend[bundleName].Contains(relyBundle))
-            bundleDepend[bundleName].Add(relyBundle);
+        m_bundleDepend.TryAdd(bundleName, []);
+        if (!m_bundleDepend[bundleName].Contains(relyBundle))
+            m_bundleDepend[bundleName].Add(relyBundle);
     }
 
     /// <summary>Of two states with the same id, the first one stays.</summary>
     public void AddBundleState(IEnumerable<BundleState>? states)
     {
         foreach (var state in states ?? [])
-            bundleStates.TryAdd(state.bundleID, state);
+            m_bundleStates.TryAdd(state.bundleID, state);
     }
 
     public void Clear()
     {
-        bundleStates.Clear();
-        pathToBundle.Clear();
-        bundleDepend.Clear();
+        m_bundleStates.Clear();
+        m_pathToBundle.Clear();
+        m_bundleDepend.Clear();
     }
 
     public bool SaveBytes(string path)
     {
         using var writer = new BinaryWriter(File.Create(path));
 
-        writer.Write(bundleStates.Count);
-        foreach (var state in bundleStates.Values)
+        writer.Write(m_bundleStates.Count);
+        foreach (var state in m_bundleStates.Values)
         {
             WriteName(state.bundleID);
             writer.Write(state.crc);
@@ -46,15 +46,15 @@ public sealed class BundleMainfest
             writer.Write((int)state.storePos);
         }
 
-        writer.Write(pathToBundle.Count);
-        foreach (var (assetPath, bundleName) in pathToBundle)
+        writer.Write(m_pathToBundle.Count);
+        foreach (var (assetPath, bundleName) in m_pathToBundle)
         {
             WriteName(assetPath);
             WriteName(bundleName);
         }
 
-        writer.Write(bundleDepend.Count);
-        foreach (var (bundleName, relied) in bundleDepend)
+        writer.Write(m_bundleDepend.Count);
+        foreach (var (bundleName, relied) in m_bundleDepend)
         {
             WriteName(bundleName);
             writer.Write(relied.Count);

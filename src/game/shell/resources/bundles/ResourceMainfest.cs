@@ -15,51 +15,53 @@ public static class ResourceMainfest
 
     static readonly RunLocal<Tables> tables = new(() => new Tables());
 
-    public static bool IsLoaded => tables.Value.Loaded;
+    public static bool IsLoaded => tables.Value.m_loaded;
 
-    public static void LoadMainfest() => tables.Value.Loaded = true;
+    public static void LoadMainfest() => tables.Value.m_loaded = true;
 
     public static void ReloadMainfest() => LoadMainfest();
 
     /// <param name="dependencies">All that the bundle needs, directly or not.</param>
     public static void AddBundle(BundleState state, params ReadOnlySpan<int> dependencies)
     {
-        tables.Value.BundleStates.Add(state.bundleId, state);
+        tables.Value.m_bundleState.Add(state.bundleId, state);
+        if (state.preload)
+            tables.Value.m_preLoadBundle.Add(state);
         foreach (int dependency in dependencies)
-            tables.Value.DependData.Add(state.bundleId, dependency);
+            tables.Value.m_dependData.Add(state.bundleId, dependency);
     }
 
     public static void AddAsset(string path, string nameInBundle, int bundleId) =>
-        tables.Value.HashToData[GetPathHash(path)] = (nameInBundle, bundleId);
+        tables.Value.m_hashToData[GetPathHash(path)] = new(nameInBundle, bundleId);
 
     /// <summary>The id of a path. The path is remembered as given, so that the id alone is enough to load it.</summary>
     public static ulong GetPathHash(string? path)
     {
         ulong id = ResourceHash.FNVHashForPath(path);
         if (path is not null && !IsAssetBundleResource(id))
-            tables.Value.HashToPath[id] = path;
+            tables.Value.m_hashToPath[id] = path;
         return id;
     }
 
-    public static string? GetHashPath(ulong id) => tables.Value.HashToPath.GetValueOrDefault(id);
+    public static string? GetHashPath(ulong id) => tables.Value.m_hashToPath.GetValueOrDefault(id);
 
-    public static bool IsAssetBundleResource(ulong id) => tables.Value.HashToData.ContainsKey(id);
+    public static bool IsAssetBundleResource(ulong id) => tables.Value.m_hashToData.ContainsKey(id);
 
-    public static int GetBundleID(ulong id) => tables.Value.HashToData.TryGetValue(id, out var data) ? data.BundleID : NoBundle;
+    public static int GetBundleID(ulong id) => tables.Value.m_hashToData.TryGetValue(id, out var data) ? data.bundleID : NoBundle;
 
     /// <summary>The asset's name inside its bundle.</summary>
-    public static string? GetPathName(ulong id) => tables.Value.HashToData.TryGetValue(id, out var data) ? data.Name : null;
+    public static string? GetPathName(ulong id) => tables.Value.m_hashToData.TryGetValue(id, out var data) ? data.name : null;
 
     public static BundleState GetBundleState(int bundleId) =>
-        tables.Value.BundleStates.GetValueOrDefault(bundleId, new(NoBundle));
+        tables.Value.m_bundleState.GetValueOrDefault(bundleId, new(NoBundle));
 
-    public static List<BundleState> GetPreloadBundleList() => [.. tables.Value.BundleStates.Values.Where(state => state.preload)];
+    public static List<BundleState> GetPreloadBundleList() => [.. tables.Value.m_preLoadBundle];
 
-    public static int GetDependFirst(int bundleId) => tables.Value.DependData.GetFirstID(bundleId);
+    public static int GetDependFirst(int bundleId) => tables.Value.m_dependData.GetFirstID(bundleId);
 
-    public static int GetDependNext(int id) => tables.Value.DependData.GetNextID(id);
+    public static int GetDependNext(int id) => tables.Value.m_dependData.GetNextID(id);
 
-    public static int GetDependValue(int id) => tables.Value.DependData.GetValueByID(id, out int bundleId) ? bundleId : NoBundle;
+    public static int GetDependValue(int id) => tables.Value.m_dependData.GetValueByID(id, out int bundleId) ? bundleId : NoBundle;
 
     /// <summary>The bundles that a bundle needs, the one added last first.</summary>
     public static IEnumerable<int> GetDependencies(int bundleId)
@@ -68,12 +70,18 @@ public static class ResourceMainfest
             yield return GetDependValue(id);
     }
 
+    /// <summary>An asset that a bundle holds: its name inside the bundle, and the bundle.</summary>
+    readonly record struct _Data(string name, int bundleID);
+
     sealed class Tables
     {
-        public readonly Dictionary<ulong, string> HashToPath = [];
-        public readonly Dictionary<ulong, (string Name, int BundleID)> HashToData = [];
-        public readonly Dictionary<int, BundleState> BundleStates = [];
-        public readonly GraphLinkList<int, int> DependData = new();
-        public bool Loaded;
+        public readonly Dictionary<ulong, string> m_hashToPath = [];
+        public readonly Dictionary<ulong, _Data> m_hashToData = [];
+        public readonly Dictionary<int, BundleState> m_bundleState = [];
+        public readonly GraphLinkList<int, int> m_dependData = new();
+
+        // The bundles that are loaded at the start and kept.
+        public readonly List<BundleState> m_preLoadBundle = [];
+        public bool m_loaded;
     }
 }

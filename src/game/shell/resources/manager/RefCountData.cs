@@ -3,20 +3,20 @@ namespace Vorlane.GameResource;
 /// <summary>Something that is kept for as long as it is referred to, and knows when it was last used.</summary>
 public class RefCountData(ulong id)
 {
-    float lastUsedTime = Time.Real;
+    float m_lastUsedTime = Time.Real;
 
     public ulong Id => id;
 
     public ulong RefCount { get; private set; }
 
-    public long ElapsedMilliseconds => (long)((Time.Real - lastUsedTime) * 1000);
+    public long ElapsedMilliseconds => (long)((Time.Real - m_lastUsedTime) * 1000);
 
     public bool IsRefZero() => RefCount == 0;
 
-    public void AddRef() => (RefCount, lastUsedTime) = (RefCount + 1, Time.Real);
+    public void AddRef() => (RefCount, m_lastUsedTime) = (RefCount + 1, Time.Real);
 
     /// <summary>A count of zero stays zero.</summary>
-    public void Release() => (RefCount, lastUsedTime) = (IsRefZero() ? 0 : RefCount - 1, Time.Real);
+    public void Release() => (RefCount, m_lastUsedTime) = (IsRefZero() ? 0 : RefCount - 1, Time.Real);
 
     public void MergeRefCount(RefCountData other) => RefCount += other.RefCount;
 }

@@ -3,11 +3,11 @@ namespace Vorlane.GameResource;
 /// <summary>The reference-counted cache of assets, filled from bundles or from the packaged resources.</summary>
 public sealed class ResourceDataManager : ResourceSingleton<ResourceDataManager>
 {
-    readonly Dictionary<ulong, ResourceData> pathHash2Data = [];
-    readonly Dictionary<object, ulong> asset2PathHash = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<ulong, ResourceData> m_pathHash2Data = [];
+    readonly Dictionary<object, ulong> m_assetID2PathHash = new(ReferenceEqualityComparer.Instance);
     readonly RequestLoader<ResourceLoadRequest, ResourceData> loader = new();
 
-    public IEnumerable<ulong> CachedIds => pathHash2Data.Keys;
+    public IEnumerable<ulong> CachedIds => m_pathHash2Data.Keys;
 
     public override bool Init() => ResourceUpdater.Instance.RegisterUpdater(loader.Update);
 
@@ -17,12 +17,12 @@ public sealed class ResourceDataManager : ResourceSingleton<ResourceDataManager>
         return base.UnInit();
     }
 
-    public ResourceData? Find(ulong pathHash) => pathHash2Data.GetValueOrDefault(pathHash);
+    public ResourceData? Find(ulong pathHash) => m_pathHash2Data.GetValueOrDefault(pathHash);
 
     /// <summary>Adds a reference to the asset. When there is none of that type, nothing is referenced.</summary>
     public object? Load(ulong pathHash, Type type)
     {
-        if (!pathHash2Data.ContainsKey(pathHash) && Read(pathHash) is { } asset && type.IsInstanceOfType(asset))
+        if (!m_pathHash2Data.ContainsKey(pathHash) && Read(pathHash) is { } asset && type.IsInstanceOfType(asset))
             Add(new ResourceData(pathHash, asset, type));
         return Take(pathHash, type);
     }
@@ -31,7 +31,7 @@ public sealed class ResourceDataManager : ResourceSingleton<ResourceDataManager>
     public ResourceLoadHandle LoadAsync(ulong pathHash, Type type, int priority)
     {
         var handle = new ResourceLoadHandle();
-        if (pathHash2Data.ContainsKey(pathHash))
+        if (m_pathHash2Data.ContainsKey(pathHash))
             handle.Complete(Take(pathHash, type));
         else
             loader.Join(pathHash, () => CreateRequest(pathHash, type, priority)).AddHandle(handle);
@@ -40,19 +40,19 @@ public sealed class ResourceDataManager : ResourceSingleton<ResourceDataManager>
 
     public void Unload(object? asset)
     {
-        if (asset is not null && asset2PathHash.TryGetValue(asset, out ulong pathHash))
+        if (asset is not null && m_assetID2PathHash.TryGetValue(asset, out ulong pathHash))
             Find(pathHash)?.Release();
     }
 
     public void UnloadUnused()
     {
-        foreach (var (pathHash, data) in pathHash2Data)
+        foreach (var (pathHash, data) in m_pathHash2Data)
         {
             if (!data.IsRefZero())
                 continue;
 
-            pathHash2Data.Remove(pathHash);
-            asset2PathHash.Remove(data.Asset);
+            m_pathHash2Data.Remove(pathHash);
+            m_assetID2PathHash.Remove(data.Asset);
             if (ResourceMainfest.GetHashPath(pathHash) is { } path)
                 Resources.Unload(path);
         }
@@ -91,8 +91,8 @@ public sealed class ResourceDataManager : ResourceSingleton<ResourceDataManager>
     void Add(ResourceData data)
     {
         // A synchronous load may have overtaken the request.
-        if (!pathHash2Data.TryAdd(data.Id, data))
-            pathHash2Data[data.Id].MergeRefCount(data);
-        asset2PathHash[data.Asset] = data.Id;
+        if (!m_pathHash2Data.TryAdd(data.Id, data))
+            m_pathHash2Data[data.Id].MergeRefCount(data);
+        m_assetID2PathHash[data.Asset] = data.Id;
     }
 }

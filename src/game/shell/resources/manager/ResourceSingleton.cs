@@ -3,17 +3,17 @@ namespace Vorlane.GameResource;
 /// <summary>A manager that is made and initialised on first use, and lasts until <see cref="UnInit"/>.</summary>
 public abstract class ResourceSingleton<T> where T : ResourceSingleton<T>, new()
 {
-    static readonly RunLocal<T?> instance = new();
+    static readonly RunLocal<T?> m_instance = new();
 
     public static T Instance
     {
         get
         {
-            if (instance.Value is { } existing)
+            if (m_instance.Value is { } existing)
                 return existing;
 
             // Stored first, because initialising one manager may lead back to it.
-            var made = instance.Value = new T();
+            var made = m_instance.Value = new T();
             made.Init();
             return made;
         }
@@ -23,7 +23,7 @@ public abstract class ResourceSingleton<T> where T : ResourceSingleton<T>, new()
 
     public virtual bool UnInit()
     {
-        instance.Value = null;
+        m_instance.Value = null;
         return true;
     }
 }

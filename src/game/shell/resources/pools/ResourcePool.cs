@@ -15,15 +15,15 @@ public enum DespawnType
 /// <summary>The spare objects of one template. Its reference count is the number of its objects that are handed out.</summary>
 public sealed class ResourcePool(ulong pathHash, Template? template) : RefCountData(pathHash)
 {
-    readonly Queue<SceneObject> objectList = [];
+    readonly Queue<SceneObject> m_objectList = [];
 
-    public int GetObjectCount() => objectList.Count;
+    public int GetObjectCount() => m_objectList.Count;
 
     /// <summary>True when the object is a pooled one rather than a new one.</summary>
     public bool Spawn(out SceneObject? spawned)
     {
         AddRef();
-        while (objectList.TryDequeue(out spawned))
+        while (m_objectList.TryDequeue(out spawned))
         {
             if (spawned.IsAlive())
                 return true;
@@ -43,7 +43,7 @@ public sealed class ResourcePool(ulong pathHash, Template? template) : RefCountD
         Release();
         bool keep = type is DespawnType.Inactive or DespawnType.Invisible;
         if (keep)
-            objectList.Enqueue(spawned);
+            m_objectList.Enqueue(spawned);
         else
             spawned.Destroy();
         return keep;
@@ -51,7 +51,7 @@ public sealed class ResourcePool(ulong pathHash, Template? template) : RefCountD
 
     public void Clear(bool unloadAsset)
     {
-        while (objectList.TryDequeue(out var spare))
+        while (m_objectList.TryDequeue(out var spare))
             spare.Destroy();
 
         if (!unloadAsset)
@@ -65,8 +65,8 @@ public sealed class ResourcePool(ulong pathHash, Template? template) : RefCountD
     public void Merge(ResourcePool other)
     {
         MergeRefCount(other);
-        while (other.objectList.TryDequeue(out var spare))
-            objectList.Enqueue(spare);
+        while (other.m_objectList.TryDequeue(out var spare))
+            m_objectList.Enqueue(spare);
         other.Clear(unloadAsset: true);
     }
 }

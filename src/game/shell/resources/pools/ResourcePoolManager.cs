@@ -3,34 +3,34 @@ namespace Vorlane.GameResource;
 /// <summary>Hands out objects of templates, and keeps those given back for reuse, up to a total over all pools.</summary>
 public sealed class ResourcePoolManager : ResourceSingleton<ResourcePoolManager>
 {
-    readonly SceneObject inactiveParent = new("InactivePool") { Active = false };
-    readonly SceneObject invisibleParent = new("InvisiblePool") { Transform = { LocalPosition = new(-6666, -88888, -6666) } };
-    readonly Dictionary<SceneObject, ulong> spawned2PathHash = [];
-    readonly Dictionary<ulong, ResourcePool> pathHash2Pool = [];
-    readonly RequestLoader<ResourceSpawnRequest, ResourcePool> loader = new();
+    readonly SceneObject m_inactiveParent = new("InactivePool") { Active = false };
+    readonly SceneObject m_invisibleParent = new("InvisiblePool") { Transform = { LocalPosition = new(-6666, -88888, -6666) } };
+    readonly Dictionary<SceneObject, ulong> m_spawnID2PathHash = [];
+    readonly Dictionary<ulong, ResourcePool> m_pathHash2Pool = [];
+    readonly RequestLoader<ResourceSpawnRequest, ResourcePool> m_loader = new();
 
     /// <summary>The pools that hold objects, the one that was given an object longest ago first.</summary>
-    readonly List<ResourcePool> lruList = [];
+    readonly List<ResourcePool> m_lruList = [];
 
     /// <summary>The pooled objects over all pools.</summary>
-    public int DeSpawnCount => lruList.Sum(pool => pool.GetObjectCount());
+    public int DeSpawnCount => m_lruList.Sum(pool => pool.GetObjectCount());
 
     public override bool Init()
     {
-        inactiveParent.Spawn().KeepAcrossScenes();
-        invisibleParent.Spawn().KeepAcrossScenes();
-        return ResourceUpdater.Instance.RegisterUpdater(loader.Update);
+        m_inactiveParent.Spawn().KeepAcrossScenes();
+        m_invisibleParent.Spawn().KeepAcrossScenes();
+        return ResourceUpdater.Instance.RegisterUpdater(m_loader.Update);
     }
 
     public override bool UnInit()
     {
-        ResourceUpdater.Instance.UnRegisterUpdater(loader.Update);
-        inactiveParent.Destroy();
-        invisibleParent.Destroy();
+        ResourceUpdater.Instance.UnRegisterUpdater(m_loader.Update);
+        m_inactiveParent.Destroy();
+        m_invisibleParent.Destroy();
         return base.UnInit();
     }
 
-    public ResourcePool? Find(ulong pathHash) => pathHash2Pool.GetValueOrDefault(pathHash);
+    public ResourcePool? Find(ulong pathHash) => m_pathHash2Pool.GetValueOrDefault(pathHash);
 
     public SceneObject? Spawn(ulong pathHash)
     {
@@ -39,11 +39,11 @@ public sealed class ResourcePoolManager : ResourceSingleton<ResourcePoolManager>
 
         pool.Spawn(out var spawned);
         if (pool.GetObjectCount() == 0)
-            lruList.Remove(pool);
+            m_lruList.Remove(pool);
         if (spawned is null)
             return null;
 
-        spawned2PathHash[spawned] = pathHash;
+        m_spawnID2PathHash[spawned] = pathHash;
         spawned.Transform.SetParent(null, keepWorldPose: false);
         return spawned;
     }
@@ -52,7 +52,7 @@ public sealed class ResourcePoolManager : ResourceSingleton<ResourcePoolManager>
     public ResourceSpawnHandle SpawnAsync(ulong pathHash, int priority)
     {
         var handle = new ResourceSpawnHandle();
-        loader.Join(pathHash, () => new ResourceSpawnRequest(pathHash, priority)).AddHandle(handle);
+        m_loader.Join(pathHash, () => new ResourceSpawnRequest(pathHash, priority)).AddHandle(handle);
         return handle;
     }
 
@@ -62,7 +62,7 @@ public sealed class ResourcePoolManager : ResourceSingleton<ResourcePoolManager>
         if (spawned is null)
             return;
 
-        if (!spawned2PathHash.Remove(spawned, out ulong pathHash) || Find(pathHash) is not { } pool)
+        if (!m_spawnID2PathHash.Remove(spawned, out ulong pathHash) || Find(pathHash) is not { } pool)
         {
             spawned.Destroy();
             return;
@@ -72,10 +72,10 @@ public sealed class ResourcePoolManager : ResourceSingleton<ResourcePoolManager>
         if (!pool.Despawn(spawned, spawned.IsAlive() ? type : DespawnType.Destroy))
             return;
 
-        var holder = type == DespawnType.Inactive ? inactiveParent : invisibleParent;
+        var holder = type == DespawnType.Inactive ? m_inactiveParent : m_invisibleParent;
         spawned.Transform.SetParent(holder.Transform, keepWorldPose: false);
-        lruList.Remove(pool);
-        lruList.Add(pool);
+        m_lruList.Remove(pool);
+        m_lruList.Add(pool);
     }
 
     public void UnloadUnusedPool() => ClearPools(pool => pool.IsRefZero());
@@ -85,9 +85,9 @@ public sealed class ResourcePoolManager : ResourceSingleton<ResourcePoolManager>
     /// <summary>Returns the pool that serves the template from now on: an older one absorbs the new one.</summary>
     internal ResourcePool AddPool(ResourcePool pool)
     {
-        if (!pathHash2Pool.TryAdd(pool.Id, pool))
-            pathHash2Pool[pool.Id].Merge(pool);
-        return pathHash2Pool[pool.Id];
+        if (!m_pathHash2Pool.TryAdd(pool.Id, pool))
+            m_pathHash2Pool[pool.Id].Merge(pool);
+        return m_pathHash2Pool[pool.Id];
     }
 
     ResourcePool? LoadPool(ulong pathHash) =>
@@ -99,16 +99,16 @@ public sealed class ResourcePoolManager : ResourceSingleton<ResourcePoolManager>
         if (DeSpawnCount <= ResourceConfig.MAX_POOL_COUNT)
             return;
 
-        lruList[0].Clear(unloadAsset: false);
-        lruList.RemoveAt(0);
+        m_lruList[0].Clear(unloadAsset: false);
+        m_lruList.RemoveAt(0);
     }
 
     void ClearPools(Func<ResourcePool, bool> chosen)
     {
-        foreach (var pool in pathHash2Pool.Values.Where(chosen).ToList())
+        foreach (var pool in m_pathHash2Pool.Values.Where(chosen).ToList())
         {
-            pathHash2Pool.Remove(pool.Id);
-            lruList.Remove(pool);
+            m_pathHash2Pool.Remove(pool.Id);
+            m_lruList.Remove(pool);
             pool.Clear(unloadAsset: true);
         }
     }

@@ -3,35 +3,35 @@ namespace Vorlane.GameResource;
 /// <summary>Loads a template in the background, then makes an object for each handle while the frame's budget lasts.</summary>
 public sealed class ResourceSpawnRequest(ulong pathHash, int priority) : RequestBase<ResourcePool>(pathHash, priority)
 {
-    readonly Queue<ResourceSpawnHandle> spawnList = [];
-    ResourceLoadHandle? resourceLoadHandle;
+    readonly Queue<ResourceSpawnHandle> m_spawnList = [];
+    ResourceLoadHandle? m_resourceLoadHandle;
 
-    public void AddHandle(ResourceSpawnHandle handle) => spawnList.Enqueue(handle);
+    public void AddHandle(ResourceSpawnHandle handle) => m_spawnList.Enqueue(handle);
 
     public override bool TryLoad()
     {
-        resourceLoadHandle = ResourceDataManager.Instance.LoadAsync(Id, typeof(Template), Priority);
+        m_resourceLoadHandle = ResourceDataManager.Instance.LoadAsync(Id, typeof(Template), Priority);
         return base.TryLoad();
     }
 
     public override bool IsDone()
     {
-        if (resourceLoadHandle is { isDone: false })
+        if (m_resourceLoadHandle is { isDone: false })
             return false;
 
         // The manager gets the pool before any object is made, so that an object given back early finds it.
-        if (resourceLoadHandle?.asset is Template template)
+        if (m_resourceLoadHandle?.asset is Template template)
             asset = ResourcePoolManager.Instance.AddPool(new ResourcePool(Id, template));
         return true;
     }
 
     public override bool LoadDone()
     {
-        while (spawnList.TryDequeue(out var handle))
+        while (m_spawnList.TryDequeue(out var handle))
         {
             if (!handle.isInterrupt)
                 handle.Complete(asset is null ? null : ResourcePoolManager.Instance.Spawn(Id));
-            if (spawnList.Count > 0 && ResourceTimeControl.TimeOut())
+            if (m_spawnList.Count > 0 && ResourceTimeControl.TimeOut())
                 return false;
         }
 

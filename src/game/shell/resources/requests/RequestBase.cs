@@ -13,7 +13,7 @@ public enum LoadingPriority
 /// <summary>Background work for one path id, which a <see cref="RequestLoader{TRequest,TData}"/> moves along.</summary>
 public abstract class RequestBase<TData>(ulong id, int priority) where TData : class
 {
-    long startTime = Stopwatch.GetTimestamp();
+    long m_startTime = Stopwatch.GetTimestamp();
 
     public event Action<RequestBase<TData>>? OnLoadDone;
 
@@ -30,7 +30,7 @@ public abstract class RequestBase<TData>(ulong id, int priority) where TData : c
     /// <summary>Starts the work. A request that cannot start is completed at once, without a result.</summary>
     public virtual bool TryLoad()
     {
-        startTime = Stopwatch.GetTimestamp();
+        m_startTime = Stopwatch.GetTimestamp();
         return true;
     }
 
@@ -39,7 +39,7 @@ public abstract class RequestBase<TData>(ulong id, int priority) where TData : c
     /// <summary>Hands out the result. False asks to be called again in a later frame.</summary>
     public virtual bool LoadDone()
     {
-        costTime = (long)Stopwatch.GetElapsedTime(startTime).TotalMilliseconds;
+        costTime = (long)Stopwatch.GetElapsedTime(m_startTime).TotalMilliseconds;
         OnLoadDone?.Invoke(this);
         return true;
     }

@@ -1,54 +1,54 @@
 namespace Vorlane.GameResource;
 
-/// <summary>A queue of requests. Each frame it starts one, then polls and completes them while the budget lasts.</summary>
+/// <summary>A queue of m_dict. Each frame it starts one, then polls and completes them while the budget lasts.</summary>
 public sealed class RequestLoader<TRequest, TData> where TRequest : RequestBase<TData> where TData : class
 {
-    readonly Dictionary<ulong, TRequest> requests = [];
-    readonly Queue<TRequest> waiting = [];
-    readonly List<TRequest> loading = [];
-    readonly List<TRequest> loaded = [];
+    readonly Dictionary<ulong, TRequest> m_dict = [];
+    readonly Queue<TRequest> m_undload = [];
+    readonly List<TRequest> m_loading = [];
+    readonly List<TRequest> m_loaded = [];
 
     /// <summary>False when a request of the same id is queued already.</summary>
     public bool PushRequst(TRequest request)
     {
-        if (!requests.TryAdd(request.Id, request))
+        if (!m_dict.TryAdd(request.Id, request))
             return false;
 
-        waiting.Enqueue(request);
+        m_undload.Enqueue(request);
         return true;
     }
 
-    public TRequest? TryGetRequest(ulong id) => requests.GetValueOrDefault(id);
+    public TRequest? TryGetRequest(ulong id) => m_dict.GetValueOrDefault(id);
 
     /// <summary>The queued request of that id, or else a new one.</summary>
     public TRequest Join(ulong id, Func<TRequest> create)
     {
-        if (!requests.ContainsKey(id))
+        if (!m_dict.ContainsKey(id))
             PushRequst(create());
-        return requests[id];
+        return m_dict[id];
     }
 
     public void Update()
     {
-        if (waiting.TryDequeue(out var next))
-            (next.TryLoad() ? loading : loaded).Add(next);
+        if (m_undload.TryDequeue(out var next))
+            (next.TryLoad() ? m_loading : m_loaded).Add(next);
 
-        for (int i = 0; i < loading.Count && !ResourceTimeControl.TimeOut(); i++)
+        for (int i = 0; i < m_loading.Count && !ResourceTimeControl.TimeOut(); i++)
         {
-            if (!loading[i].IsDone())
+            if (!m_loading[i].IsDone())
                 continue;
 
-            loaded.Add(loading[i]);
-            loading.RemoveAt(i--);
+            m_loaded.Add(m_loading[i]);
+            m_loading.RemoveAt(i--);
         }
 
-        for (int i = 0; i < loaded.Count && !ResourceTimeControl.TimeOut(); i++)
+        for (int i = 0; i < m_loaded.Count && !ResourceTimeControl.TimeOut(); i++)
         {
-            if (!loaded[i].LoadDone())
+            if (!m_loaded[i].LoadDone())
                 continue;
 
-            requests.Remove(loaded[i].Id);
-            loaded.RemoveAt(i--);
+            m_dict.Remove(m_loaded[i].Id);
+            m_loaded.RemoveAt(i--);
         }
     }
 }

@@ -21,10 +21,10 @@ public abstract class ResourceHandleBase : IOperation
 /// <summary>The handle of a background load.</summary>
 public sealed class ResourceLoadHandle : ResourceHandleBase
 {
-    object? held;
+    object? m_asset;
 
     /// <summary>Reading hands the asset and its reference over, so a second read gives none.</summary>
-    public object? asset => Interlocked.Exchange(ref held, null);
+    public object? asset => Interlocked.Exchange(ref m_asset, null);
 
     public override void Clear()
     {
@@ -32,5 +32,5 @@ public sealed class ResourceLoadHandle : ResourceHandleBase
         base.Clear();
     }
 
-    internal void Complete(object? result) => (held, isDone) = (result, true);
+    internal void Complete(object? result) => (m_asset, isDone) = (result, true);
 }

@@ -3,10 +3,10 @@ namespace Vorlane.GameResource;
 /// <summary>The background load of one asset, from its bundle or from the packaged resources.</summary>
 public sealed class ResourceLoadRequest(ulong pathHash, Type type, int priority) : RequestBase<ResourceData>(pathHash, priority)
 {
-    readonly List<ResourceLoadHandle> loadList = [];
+    readonly List<ResourceLoadHandle> m_loadList = [];
     ResourceLoad<object>? operation;
 
-    public void AddHandle(ResourceLoadHandle handle) => loadList.Add(handle);
+    public void AddHandle(ResourceLoadHandle handle) => m_loadList.Add(handle);
 
     public override bool TryLoad()
     {
@@ -24,13 +24,13 @@ public sealed class ResourceLoadRequest(ulong pathHash, Type type, int priority)
         if (operation?.Asset is { } found && type.IsInstanceOfType(found))
             asset = new ResourceData(Id, found, type);
 
-        foreach (var handle in loadList.Where(handle => !handle.isInterrupt))
+        foreach (var handle in m_loadList.Where(handle => !handle.isInterrupt))
         {
             handle.Complete(asset?.Asset);
             asset?.AddRef();
         }
 
-        loadList.Clear();
+        m_loadList.Clear();
         operation = null;
         AssetBundleManager.Instance.ReleaseFor(Id);
         return base.LoadDone();

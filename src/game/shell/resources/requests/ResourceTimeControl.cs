@@ -14,16 +14,16 @@ public enum BackLoadingPriority
 /// <summary>The time budget that all resource work of one frame shares. It counts the time really spent, not game time.</summary>
 public static class ResourceTimeControl
 {
-    static readonly RunLocal<Stopwatch> stopWatch = new(Stopwatch.StartNew);
-    static readonly RunLocal<BackLoadingPriority> backLoadingPriority = new(() => BackLoadingPriority.Normal);
+    static readonly RunLocal<Stopwatch> m_stopWatch = new(Stopwatch.StartNew);
+    static readonly RunLocal<BackLoadingPriority> m_backLoadingPriority = new(() => BackLoadingPriority.Normal);
 
-    public static void SetBackLoadingPriority(BackLoadingPriority level) => backLoadingPriority.Value = level;
+    public static void SetBackLoadingPriority(BackLoadingPriority level) => m_backLoadingPriority.Value = level;
 
-    public static BackLoadingPriority GetBackLoadingPriority() => backLoadingPriority.Value;
+    public static BackLoadingPriority GetBackLoadingPriority() => m_backLoadingPriority.Value;
 
-    public static void Reset() => stopWatch.Value.Restart();
+    public static void Reset() => m_stopWatch.Value.Restart();
 
-    public static long ElapsedMilliseconds() => stopWatch.Value.ElapsedMilliseconds;
+    public static long ElapsedMilliseconds() => m_stopWatch.Value.ElapsedMilliseconds;
 
-    public static bool TimeOut() => ElapsedMilliseconds() > ResourceConfig.GetBackLoadingTime(backLoadingPriority.Value);
+    public static bool TimeOut() => ElapsedMilliseconds() > ResourceConfig.GetBackLoadingTime(m_backLoadingPriority.Value);
 }

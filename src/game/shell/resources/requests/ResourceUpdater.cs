@@ -4,21 +4,21 @@ namespace Vorlane.GameResource;
 public sealed class ResourceUpdater : Component
 {
     // Replaced rather than changed, because an updater may register another one.
-    Action[] updaters = [];
+    Action[] m_updaterDelegate = [];
 
     public static ResourceUpdater Instance => SceneInstance<ResourceUpdater>.Find() ?? KeptInstance.Of<ResourceUpdater>();
 
     /// <summary>False when the callback was registered already.</summary>
     public bool RegisterUpdater(Action callback)
     {
-        if (updaters.Contains(callback))
+        if (m_updaterDelegate.Contains(callback))
             return false;
 
-        updaters = [.. updaters, callback];
+        m_updaterDelegate = [.. m_updaterDelegate, callback];
         return true;
     }
 
-    public void UnRegisterUpdater(Action callback) => updaters = [.. updaters.Where(updater => updater != callback)];
+    public void UnRegisterUpdater(Action callback) => m_updaterDelegate = [.. m_updaterDelegate.Where(updater => updater != callback)];
 
     protected override void OnCreate()
     {
@@ -29,7 +29,7 @@ public sealed class ResourceUpdater : Component
     protected override void OnLateUpdate()
     {
         ResourceTimeControl.Reset();
-        foreach (var updater in updaters)
+        foreach (var updater in m_updaterDelegate)
             Log.Guard(updater);
     }
 }
