@@ -111,6 +111,11 @@ public sealed class AdvertisementViewModel : ScreenViewModel<AdvertisementViewMo
 
         StopWaiting();
         RefreshOffers();
+
+        // A video played in landscape may have turned the screen.
+        if (result == ViewAdResult.Finished && Screen.Orientation != ScreenOrientation.Portrait)
+            Screen.Orientation = ScreenOrientation.Portrait;
+
         if (result == ViewAdResult.NotReady)
             ToastController.Instance?.Show(Localization.Text("TranslationID.ViewAdResult_NotReady"));
         else if (result == ViewAdResult.Finished && Boxes?.IsOpen(BoxName) == true)

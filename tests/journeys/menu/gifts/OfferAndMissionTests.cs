@@ -17,8 +17,10 @@ public sealed class OfferAndMissionTests
         for (int view = 1; view <= 3; view++)
         {
             Assert.Equal($"{4 - view} left today", game.TextOf("FreeDiamonds/Tag"));
+            Screen.Orientation = ScreenOrientation.LandscapeLeft;
             game.WatchVideo("FreeDiamonds/Watch");
             Assert.Equal((5000, 500 + 5 * view), game.Balance());
+            Assert.Equal(ScreenOrientation.Portrait, Screen.Orientation);
             Assert.False(game.Sees(Mask) || IsSilent(game));
 
             game.Skip(TimeSpan.FromMinutes(9));
