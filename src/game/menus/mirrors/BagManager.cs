@@ -7,7 +7,7 @@ public sealed class BagManager
 
     readonly Dictionary<PackageCategoryFlag, GamePackageItemModel> packageItemDic = [];
 
-    // Kept for the avatars whose unlock is still to be shown; nothing fills it yet.
+    // Made for avatars whose unlock waits to be shown. No screen shows one, so it stays empty.
     readonly List<AvatarItemModel> pendingItemUnlockList = [];
     AvatarFamily avatars = new(), trails = new(), roads = new();
 
