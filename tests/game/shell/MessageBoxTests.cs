@@ -63,6 +63,10 @@ public sealed class MessageBoxTests : ShellTest
         Boxes.Open("X");
         Boxes.Close("X");
         Assert.Equal(["Y"], Boxes.MsgboxNameStack);
+        Boxes.Open("X");
+        Boxes.Close("Y");
+        ExpectLog("The message box is not on the top of the stack :Y", LogSeverity.Warning);
+        Boxes.Close("X");
 
         Toast.ShowText("First");
         Step();

@@ -73,6 +73,8 @@ public sealed partial class MessageBoxManager : Component
         item.CloseState?.Invoke();
         CurrentOpenMSG = "";
         Screens?.ClosePanel(messageBoxName);
+        if (msgboxNameStack.Count > 0 && msgboxNameStack[^1] != messageBoxName)
+            Log.Warning($"The message box is not on the top of the stack :{messageBoxName}");
         Forget(messageBoxName);
     }
 
