@@ -99,7 +99,7 @@ public sealed partial class MainMenuViewModel : ScreenViewModel<MainMenuViewMode
 
         // The shop, the plate and the package bring pieces too, each with a reply of its own.
         Client.PushInventoryDataEvent += _ => RefreshEquipmentBadge();
-        OnState(ScreenPanelsContainer.ArenaMenu, () => Tween.Delay(SettleSeconds, ReopenTab));
+        OnState(ScreenPanelsContainer.ArenaMenu, OnEnter, OnExit);
 
         OpenFirstScreen();
         GameAudioManager.Instance?.PlaySingleLoopAudio(AudioName.Main_bgm, isBgm: true);
@@ -137,6 +137,12 @@ public sealed partial class MainMenuViewModel : ScreenViewModel<MainMenuViewMode
     }
 
     void ReopenTab() => lastAnimator?.SetBool(ScreenManagerEx.OpenParameter, true);
+
+    void OnEnter() => Tween.Delay(SettleSeconds, ReopenTab);
+
+    static void OnExit()
+    {
+    }
 
     void UpdateBanner()
     {

@@ -70,8 +70,9 @@ public sealed class RewardMssagemodel : ScreenViewModel<RewardMssagemodel>
             TriggerEvent.Invoke(true);
     }
 
-    protected override void OnSetUp() =>
-        OnBox(BoxName, () => GameAudioManager.Instance?.PlaySingleAudio(AudioName.PlateStopReward, isBgm: false));
+    protected override void OnSetUp() => OnBox(BoxName, OnEnter);
+
+    static void OnEnter() => GameAudioManager.Instance?.PlaySingleAudio(AudioName.PlateStopReward, isBgm: false);
 
     protected override void OnLateUpdate()
     {
