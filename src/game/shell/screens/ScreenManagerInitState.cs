@@ -3,7 +3,7 @@ namespace Vorlane.Tovalin;
 /// <summary>Puts back, on the menu's first frame, the screens that were open when a story level was started.</summary>
 public sealed class ScreenManagerInitState : Component
 {
-    /// <summary>The saved screens have been looked at, and put back if there were any. It happens once, on the first frame.</summary>
+    /// <summary>The saved screens have been looked at on the first frame, and put back if there were any.</summary>
     public bool IsInit { get; private set; }
 
     protected override void OnStart()
