@@ -61,7 +61,8 @@ public static class ResourceMainfest
 
     public static int GetDependNext(int id) => tables.Value.m_dependData.GetNextID(id);
 
-    public static int GetDependValue(int id) => tables.Value.m_dependData.GetValueByID(id, out int bundleId) ? bundleId : NoBundle;
+    public static int GetDependValue(int id) =>
+        tables.Value.m_dependData.GetValueByID(id, out int bundleId) ? bundleId : NoBundle;
 
     /// <summary>The bundles that a bundle needs, the one added last first.</summary>
     public static IEnumerable<int> GetDependencies(int bundleId)

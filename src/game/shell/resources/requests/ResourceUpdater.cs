@@ -18,7 +18,8 @@ public sealed class ResourceUpdater : Component
         return true;
     }
 
-    public void UnRegisterUpdater(Action callback) => m_updaterDelegate = [.. m_updaterDelegate.Where(updater => updater != callback)];
+    public void UnRegisterUpdater(Action callback) =>
+        m_updaterDelegate = [.. m_updaterDelegate.Where(updater => updater != callback)];
 
     protected override void OnCreate()
     {
