@@ -17,7 +17,17 @@ public static class ResourceTimeControl
     static readonly RunLocal<Stopwatch> m_stopWatch = new(Stopwatch.StartNew);
     static readonly RunLocal<BackLoadingPriority> m_backLoadingPriority = new(() => BackLoadingPriority.Normal);
 
-    public static void SetBackLoadingPriority(BackLoadingPriority level) => m_backLoadingPriority.Value = level;
+    // The milliseconds that the current level allows each frame.
+    static readonly RunLocal<long> m_timeOut = new(() => ResourceConfig.GetBackLoadingTime(BackLoadingPriority.Normal));
+
+    public static void SetBackLoadingPriority(BackLoadingPriority level)
+    {
+        if (level == m_backLoadingPriority.Value)
+            return;
+
+        m_backLoadingPriority.Value = level;
+        m_timeOut.Value = ResourceConfig.GetBackLoadingTime(level);
+    }
 
     public static BackLoadingPriority GetBackLoadingPriority() => m_backLoadingPriority.Value;
 
@@ -25,5 +35,5 @@ public static class ResourceTimeControl
 
     public static long ElapsedMilliseconds() => m_stopWatch.Value.ElapsedMilliseconds;
 
-    public static bool TimeOut() => ElapsedMilliseconds() > ResourceConfig.GetBackLoadingTime(m_backLoadingPriority.Value);
+    public static bool TimeOut() => ElapsedMilliseconds() > m_timeOut.Value;
 }
