@@ -4,15 +4,20 @@ namespace Vorlane.Tovalin;
 public sealed class AchievementMissionItemModel : MissionItemModel
 {
     readonly AchievementMissionData nestMissionData;
+    readonly KPIConfig? nestKPIConfig;
     LevelMissionMessage nestMissionMsg = new();
 
     public AchievementMissionItemModel(AchievementMissionData row)
     {
         nestMissionData = row;
+        nestKPIConfig = GameDataSet.Instance.GetKPIConfig(row.Type);
         UpdateAwardData();
     }
 
     public string ItemName => nestMissionData.AchievmentName;
+
+    /// <summary>The counter that the achievement follows.</summary>
+    public KPIConfig? NestKPIConfig => nestKPIConfig;
 
     public override string ItemDesc => Localization.Format(nestMissionData.Description, ItemValue);
     public override long ItemValue => nestMissionData.TargetValues.GetValue(nestMissionMsg.Level);
