@@ -105,6 +105,28 @@ public class LifecycleTests : RunTest
     }
 
     [Fact]
+    public void AScenePreparesOffTheCallersThreadAndAFailureThereIsLogged()
+    {
+        using var prepared = new ManualResetEventSlim();
+        int preparer = Environment.CurrentManagedThreadId;
+        Catalog.AddScene("Ready", () => [], prepare: () =>
+        {
+            preparer = Environment.CurrentManagedThreadId;
+            prepared.Set();
+        });
+        Catalog.AddScene("Broken", () => [], prepare: () => throw new InvalidOperationException("The land slid away."));
+        Catalog.AddScene("Plain", () => []);
+
+        foreach (string scene in (string[])["Ready", "Broken", "Plain"])
+            Scenes.Prepare(scene);
+
+        Assert.True(prepared.Wait(TimeSpan.FromSeconds(10)));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, preparer);
+        Assert.True(SpinWait.SpinUntil(() => Logged.Any(entry => entry.ToString().Contains("slid")), TimeSpan.FromSeconds(10)));
+        ExpectLog("The land slid away.");
+    }
+
+    [Fact]
     public void RoutinesWaitInTheirOwnTimeAndStopWithTheirObjectWhileDelayedCallsGoOn()
     {
         var host = Spawn().Transform;

@@ -8,14 +8,16 @@ namespace Vorlane.Tovalin.Tools;
 
 /// <summary>
 /// A trip through every scene in a fresh process, so that each is met for the first time as in a player's session: from the
-/// start-up to the lobby, into every arena and a story level, and back after each. It gives the slowest change of scene,
-/// counted from the frame that puts the new scene in place through the frame of its first update, and the most memory that
-/// the process held on the way.
+/// start-up to the lobby, into every arena and a story level, and back after each. A match is entered as a player enters
+/// it, through the search for a rival, which plays in real time with every frame drawn. It gives the slowest change of
+/// scene, counted from the frame that puts the new scene in place through the frame of its first update, and the most
+/// memory that the process held on the way.
 /// </summary>
 public sealed class TripMeasure : Measure
 {
     const string ProbeName = "probe-trip";
     const int BytesPerMegabyte = 1 << 20;
+    const int SearchSeconds = 30;
 
     /// <summary>The command that the child process runs.</summary>
     public static Command Probe()
@@ -49,7 +51,9 @@ public sealed class TripMeasure : Measure
         List<(string Change, double Milliseconds)> changes = [];
         using var window = GameWindow.OpenHidden();
         using var composer = new FrameComposer(window.Graphics, multisample: !window.Graphics.IsSoftware);
-        using var game = new Driver(new DriverOptions().PastTutorial());
+        // Each search takes its stake, as it does from a player.
+        var rich = new DriverOptions { Prepare = _ => PreparedSave.Write((player, _, _) => player.Gold = 10_000_000) };
+        using var game = new Driver(rich.PastTutorial());
         UiPainter.Prepare();
 
         void Show()
@@ -74,6 +78,32 @@ public sealed class TripMeasure : Measure
         }));
 
         bool loaded = false;
+        double slowestSearchFrame = 0;
+
+        // The play button, then the search as the player watches it, until the match is in place and has updated once.
+        void Search(SessionType arena)
+        {
+            game.EnterArena(arena);
+            loaded = false;
+            var watched = Stopwatch.StartNew();
+            for (int frames = 1; frames < SearchSeconds * Run.StepsPerSecond; frames++)
+            {
+                double taken = Frame();
+                if (loaded)
+                {
+                    changes.Add(($"the search to the match in {arena}", taken + Frame()));
+                    return;
+                }
+
+                slowestSearchFrame = Math.Max(slowestSearchFrame, taken);
+                var early = TimeSpan.FromSeconds((double)frames / Run.StepsPerSecond) - watched.Elapsed;
+                if (early > TimeSpan.Zero)
+                    Thread.Sleep(early);
+            }
+
+            throw game.Failure($"The search for a rival in {arena} did not end.");
+        }
+
         Scenes.Loaded += _ => loaded = true;
         for (int framesLeft = 60 * Run.StepsPerSecond; Scenes.Active?.Name != MainMenuScene.Name || Scenes.IsLoading; framesLeft--)
         {
@@ -90,11 +120,22 @@ public sealed class TripMeasure : Measure
         game.WaitForMainMenu();
         foreach (var arena in GameDataSet.Instance.sessionDictionary.Keys)
         {
-            BattleManager.Instance.IsFreeSession = true;
-            Note($"the lobby to the match in {arena}", Once(() => game.StartMatch(arena)));
+            if (arena == SessionType.Train)
+            {
+                BattleManager.Instance.IsFreeSession = true;
+                Note($"the lobby to the match in {arena}", Once(() => game.StartMatch(arena)));
+            }
+            else
+            {
+                Search(arena);
+            }
+
             game.Wait(1);
             Return();
-            game.Wait(1);
+
+            // The lobby greets the return from a match with a new search in the same arena.
+            game.Tap($"{ScreenPanelsContainer.SearchBattleMenu}/Cancel");
+            game.WaitForMainMenu();
         }
 
         Note("the lobby to the first level", Once(() => game.StartLevel(1)));
@@ -103,6 +144,7 @@ public sealed class TripMeasure : Measure
 
         var slowest = changes.MaxBy(change => change.Milliseconds);
         Console.Error.WriteLine($"The slowest change of scene was {slowest.Change}.");
+        Console.Error.WriteLine($"The slowest frame of a search took {slowestSearchFrame:0.#} ms.");
         yield return ("scene_load_ms", slowest.Milliseconds);
         yield return ("rss_mb", (double)Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte);
     }

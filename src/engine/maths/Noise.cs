@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vorlane.Engine;
 
 /// <summary>Repeatable irregularity: the same point always gives the same value, from -1 to 1.</summary>
@@ -8,6 +10,8 @@ public static class Noise
         Hash((int)MathF.Round(point.X * 997), (int)MathF.Round(point.Y * 997), (int)MathF.Round(point.Z * 997));
 
     /// <summary>Rolling hills about one unit wide.</summary>
+    /// <remarks>Compiled optimised at once: painting calls it millions of times in its first second.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Smooth(float x, float y)
     {
         int column = (int)MathF.Floor(x);

@@ -12,11 +12,12 @@ public sealed class ContentCatalog
     public IReadOnlyDictionary<string, Template> Templates => templates;
 
     /// <param name="index">The number that code loads the scene by, if it does.</param>
-    public void AddScene(string name, Func<IEnumerable<SceneObject>> build, int index = -1)
+    /// <param name="prepare">What may be done ahead of the load, on another thread.</param>
+    public void AddScene(string name, Func<IEnumerable<SceneObject>> build, int index = -1, Action? prepare = null)
     {
         if ((FindScene(name) ?? FindScene(index)) is { } taken)
             throw new ArgumentException($"The scene {name} clashes with {taken.Name}.");
-        scenes.Add(new(name, index, build));
+        scenes.Add(new(name, index, build) { Prepare = prepare });
     }
 
     /// <summary>The template is named after the last part of its path.</summary>

@@ -2,7 +2,11 @@ namespace Vorlane.Engine;
 
 /// <summary>A function that builds a scene's root objects, in the order of their creation and updates.</summary>
 /// <param name="Index">The number that code may load it by; -1 for none.</param>
-public sealed record SceneDefinition(string Name, int Index, Func<IEnumerable<SceneObject>> Build);
+public sealed record SceneDefinition(string Name, int Index, Func<IEnumerable<SceneObject>> Build)
+{
+    /// <summary>Work that can be done on another thread before the scene loads, so that its load is quick.</summary>
+    public Action? Prepare { get; init; }
+}
 
 /// <summary>A scene change that has been asked for.</summary>
 public sealed class SceneLoad : IOperation

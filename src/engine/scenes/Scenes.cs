@@ -32,6 +32,16 @@ public static class Scenes
     /// <inheritdoc cref="LoadAsync(string)"/>
     public static SceneLoad? LoadAsync(int index) => Request(Content.FindScene(index), index, frames: 1);
 
+    /// <summary>
+    /// Starts on another thread what the scene can make ready before it loads, when the player is about to go there but
+    /// does not wait yet. Whatever it leaves undone, the load does.
+    /// </summary>
+    public static void Prepare(string name)
+    {
+        if (Content.FindScene(name)?.Prepare is { } prepare)
+            Task.Run(() => Log.Guard(prepare));
+    }
+
     public static T? Find<T>(bool includeInactive = false) where T : class
     {
         foreach (var root in Run.Current.World.Roots)

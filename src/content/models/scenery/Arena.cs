@@ -37,6 +37,12 @@ public abstract class Arena
         };
     }
 
+    /// <summary>
+    /// Lays out the land and, in a run that is drawn, starts painting its ground, so that the arena's first build finds
+    /// them done. Any thread may call it.
+    /// </summary>
+    public void Prepare() => _ = scenery.Value;
+
     /// <summary>The height of the land. It is levelled towards the lane, whatever this says.</summary>
     protected abstract float Height(float x, float z);
 

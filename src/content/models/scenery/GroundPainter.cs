@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vorlane.Tovalin.Content;
 
 /// <summary>Paints the ground as seen from above: its own colours, and the soft shadows of what stands on it.</summary>
@@ -5,6 +7,9 @@ sealed class GroundPainter(Func<float, float, Color> soil, Relief relief, Atmosp
 {
     // Shadows are softened over this many pixels to either side.
     const int Softness = 1;
+
+    // Shadows are laid in bands of this many rows, side by side on the thread pool.
+    const int BandRows = 32;
 
     public BakedTexture Picture(Rect area, int pixelsPerMetre)
     {
@@ -14,21 +19,13 @@ sealed class GroundPainter(Func<float, float, Color> soil, Relief relief, Atmosp
 
     byte[] Paint(Vector2 corner, int pixelsPerMetre, int width, int height)
     {
-        var shadow = new bool[width, height];
-        foreach (var mesh in shadowCasters)
-        {
-            for (int i = 0; i < mesh.TriangleCount; i++)
-            {
-                var face = mesh.GetTriangle(i);
-                if (Vector3.Dot(face.Perpendicular, atmosphere.SunDirection) > 0)
-                    Fill(shadow, ShadowOf(face.A), ShadowOf(face.B), ShadowOf(face.C));
-            }
-        }
-
+        var shadow = Shadow(corner, pixelsPerMetre, width, height);
         var (sky, sun) = (atmosphere.SkyLight, atmosphere.SunLight.Shaded(atmosphere.SunDirection.Y));
         var shade = new Color(sky.R / (sky.R + sun.R), sky.G / (sky.G + sun.G), sky.B / (sky.B + sun.B));
         var pixels = new byte[width * height * 4];
-        Parallel.For(0, height, row =>
+
+        // Compiled optimised at once: the first picture in a process would otherwise be painted by unoptimised code.
+        Parallel.For(0, height, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (row) =>
         {
             for (int column = 0; column < width; column++)
             {
@@ -40,23 +37,49 @@ sealed class GroundPainter(Func<float, float, Color> soil, Relief relief, Atmosp
         });
         return pixels;
 
+        static byte Byte(float channel) => (byte)(Maths.Clamp01(channel) * 255 + 0.5f);
+    }
+
+    /// <summary>Which pixels lie in the shadow of a face that the sun lights.</summary>
+    bool[,] Shadow(Vector2 corner, int pixelsPerMetre, int width, int height)
+    {
+        List<(Vector2, Vector2, Vector2)> cast = [];
+        foreach (var mesh in shadowCasters)
+        {
+            for (int i = 0; i < mesh.TriangleCount; i++)
+            {
+                var face = mesh.GetTriangle(i);
+                if (Vector3.Dot(face.Perpendicular, atmosphere.SunDirection) > 0)
+                    cast.Add((ShadowOf(face.A), ShadowOf(face.B), ShadowOf(face.C)));
+            }
+        }
+
+        // Each band of rows takes every triangle, so that no two threads write one pixel.
+        var shadow = new bool[width, height];
+        Parallel.For(0, (height + BandRows - 1) / BandRows, band =>
+        {
+            var rows = (band * BandRows, Math.Min(height, (band + 1) * BandRows));
+            foreach (var (a, b, c) in cast)
+                Fill(shadow, rows, a, b, c);
+        });
+        return shadow;
+
         Vector2 ShadowOf(Vector3 point)
         {
             float above = MathF.Max(0, point.Y - relief.HeightAt(point.X, point.Z));
             var fallen = point - atmosphere.SunDirection * above / atmosphere.SunDirection.Y;
             return (new Vector2(fallen.X, fallen.Z) - corner) * pixelsPerMetre;
         }
-
-        static byte Byte(float channel) => (byte)(Maths.Clamp01(channel) * 255 + 0.5f);
     }
 
-    static void Fill(bool[,] shadow, Vector2 a, Vector2 b, Vector2 c)
+    static void Fill(bool[,] shadow, (int First, int End) rows, Vector2 a, Vector2 b, Vector2 c)
     {
         var from = Vector2.Max(Vector2.Min(a, Vector2.Min(b, c)), Vector2.Zero);
         var to = Vector2.Min(Vector2.Max(a, Vector2.Max(b, c)), new(shadow.GetLength(0), shadow.GetLength(1)));
+        var (firstRow, endRow) = (Math.Max((int)from.Y, rows.First), Math.Min((int)MathF.Ceiling(to.Y), rows.End));
         for (int column = (int)from.X; column < to.X; column++)
         {
-            for (int row = (int)from.Y; row < to.Y; row++)
+            for (int row = firstRow; row < endRow; row++)
             {
                 var point = new Vector2(column + 0.5f, row + 0.5f);
                 bool side = Vector2.Cross(b - a, point - a) > 0;
@@ -65,6 +88,7 @@ sealed class GroundPainter(Func<float, float, Color> soil, Relief relief, Atmosp
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static float Coverage(bool[,] shadow, int column, int row)
     {
         int covered = 0;

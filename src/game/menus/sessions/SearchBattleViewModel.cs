@@ -116,6 +116,9 @@ public sealed class SearchBattleViewModel : ScreenViewModel<SearchBattleViewMode
         sessionItem = GameDataSet.Instance.GetSessionItem(Battle.Session.type);
         NotifyAllPropertiesChanged();
 
+        // The spin outlasts the making of the arena, which then loads at once.
+        Scenes.Prepare(Battle.Session.scene);
+
         if (guided)
             curTween = Tween.Delay(0.1f, () => Boxes?.Open(ScreenPanelsContainer.MainMenuTutorialPanel));
         else
