@@ -36,9 +36,14 @@ public static class Scenes
     /// Starts on another thread what the scene can make ready before it loads, when the player is about to go there but
     /// does not wait yet. Whatever it leaves undone, the load does.
     /// </summary>
-    public static void Prepare(string name)
+    public static void Prepare(string name) => Prepare(Content.FindScene(name));
+
+    /// <inheritdoc cref="Prepare(string)"/>
+    public static void Prepare(int index) => Prepare(Content.FindScene(index));
+
+    static void Prepare(SceneDefinition? scene)
     {
-        if (Content.FindScene(name)?.Prepare is { } prepare)
+        if (scene?.Prepare is { } prepare)
             Task.Run(() => Log.Guard(prepare));
     }
 

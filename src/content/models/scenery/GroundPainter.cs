@@ -11,6 +11,10 @@ sealed class GroundPainter(Func<float, float, Color> soil, Relief relief, Atmosp
     // Shadows are laid in bands of this many rows, side by side on the thread pool.
     const int BandRows = 32;
 
+    // An arena's three pictures are painted at once, often while a screen is animating: together they leave it a core or
+    // two, and the display its own.
+    static readonly ParallelOptions share = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4) };
+
     public BakedTexture Picture(Rect area, int pixelsPerMetre)
     {
         var (width, height) = ((int)area.Width * pixelsPerMetre, (int)area.Height * pixelsPerMetre);
@@ -25,7 +29,7 @@ sealed class GroundPainter(Func<float, float, Color> soil, Relief relief, Atmosp
         var pixels = new byte[width * height * 4];
 
         // Compiled optimised at once: the first picture in a process would otherwise be painted by unoptimised code.
-        Parallel.For(0, height, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (row) =>
+        Parallel.For(0, height, share, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (row) =>
         {
             for (int column = 0; column < width; column++)
             {
@@ -56,7 +60,7 @@ sealed class GroundPainter(Func<float, float, Color> soil, Relief relief, Atmosp
 
         // Each band of rows takes every triangle, so that no two threads write one pixel.
         var shadow = new bool[width, height];
-        Parallel.For(0, (height + BandRows - 1) / BandRows, band =>
+        Parallel.For(0, (height + BandRows - 1) / BandRows, share, band =>
         {
             var rows = (band * BandRows, Math.Min(height, (band + 1) * BandRows));
             foreach (var (a, b, c) in cast)

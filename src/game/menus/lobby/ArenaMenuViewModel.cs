@@ -63,6 +63,7 @@ public sealed partial class ArenaMenuViewModel : ScreenViewModel<ArenaMenuViewMo
         SetUpSlots();
         SetUpTutorial();
         Client.ReplyRefreshGachaBoxEvent += OnNewDay;
+        curScrollSnap.PageChanged += PrepareTrainingOn;
         OnState(ScreenPanelsContainer.ArenaMenu, OnEnter);
     }
 
@@ -100,7 +101,16 @@ public sealed partial class ArenaMenuViewModel : ScreenViewModel<ArenaMenuViewMo
     {
         foreach (var session in SessionItemModels)
             session.Refresh();
+        if (curScrollSnap.Pages.Count > 0)
+            PrepareTrainingOn(curScrollSnap.CurrentPage);
         CallLater(SettleSeconds, CallAttentionToFreeBox);
+    }
+
+    // The training ground opens at a tap, with no search to cover its making; so it is made while its page is shown.
+    void PrepareTrainingOn(int page)
+    {
+        if (SessionItemModels.ElementAtOrDefault(page) is { IsSingeMode: true })
+            Scenes.Prepare(SceneIndex.Training);
     }
 
     void OnNewDay()
