@@ -9,8 +9,8 @@ namespace Vorlane.Tovalin.Tools;
 /// <summary>
 /// A trip through every scene in a fresh process, so that each is met for the first time as in a player's session: from the
 /// start-up to the lobby, into every arena and a story level, and back after each. A match is entered as a player enters
-/// it, through the search for a rival, which plays in real time with every frame drawn. It gives the slowest change of
-/// scene, counted from the frame that puts the new scene in place through the frame of its first update, and the most
+/// it: through the search for a rival, or by the training ground's page and button, played in real time with every frame
+/// drawn. It gives the slowest change of scene, counted from the frame that puts the new scene in place through the frame of its first update, and the most
 /// memory that the process held on the way.
 /// </summary>
 public sealed class TripMeasure : Measure
@@ -68,6 +68,16 @@ public sealed class TripMeasure : Measure
             Show();
         });
 
+        // A frame, and then a wait for the real time that it stands for, as the player sees a screen play.
+        double Watch(Stopwatch watched, int frames)
+        {
+            double taken = Frame();
+            var early = TimeSpan.FromSeconds((double)frames / Run.StepsPerSecond) - watched.Elapsed;
+            if (early > TimeSpan.Zero)
+                Thread.Sleep(early);
+            return taken;
+        }
+
         // The change that a step of the driver has just made, drawn, and the new scene's first update.
         void Note(string change, double activation) => changes.Add((change, activation + Once(Show) + Frame()));
 
@@ -88,7 +98,7 @@ public sealed class TripMeasure : Measure
             var watched = Stopwatch.StartNew();
             for (int frames = 1; frames < SearchSeconds * Run.StepsPerSecond; frames++)
             {
-                double taken = Frame();
+                double taken = Watch(watched, frames);
                 if (loaded)
                 {
                     changes.Add(($"the search to the match in {arena}", taken + Frame()));
@@ -96,12 +106,26 @@ public sealed class TripMeasure : Measure
                 }
 
                 slowestSearchFrame = Math.Max(slowestSearchFrame, taken);
-                var early = TimeSpan.FromSeconds((double)frames / Run.StepsPerSecond) - watched.Elapsed;
-                if (early > TimeSpan.Zero)
-                    Thread.Sleep(early);
             }
 
             throw game.Failure($"The search for a rival in {arena} did not end.");
+        }
+
+        // The training ground's page, turned to and watched in real time until it rests, and a tap on its button.
+        void Train()
+        {
+            string button = $"{ScreenPanelsContainer.ArenaMenu}/Training";
+            game.TurnTo(SessionType.Amateur);
+            game.Tap($"{ScreenPanelsContainer.ArenaMenu}/{Icons.Left}");
+            var (watched, at) = (Stopwatch.StartNew(), Vector2.Zero);
+            for (int frames = 1; !game.CanTap(button) || Vector2.Distance(at, at = game.PositionOf(button)) >= 1; frames++)
+                Watch(watched, frames);
+
+            Note("the lobby to the training match", Once(() =>
+            {
+                game.Tap(button);
+                game.WaitForScene(BattleScenes.Training);
+            }));
         }
 
         Scenes.Loaded += _ => loaded = true;
@@ -121,14 +145,9 @@ public sealed class TripMeasure : Measure
         foreach (var arena in GameDataSet.Instance.sessionDictionary.Keys)
         {
             if (arena == SessionType.Train)
-            {
-                BattleManager.Instance.IsFreeSession = true;
-                Note($"the lobby to the match in {arena}", Once(() => game.StartMatch(arena)));
-            }
+                Train();
             else
-            {
                 Search(arena);
-            }
 
             game.Wait(1);
             Return();

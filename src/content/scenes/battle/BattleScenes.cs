@@ -18,14 +18,15 @@ public static class BattleScenes
         foreach (var arena in Arenas.Versus)
         {
             Add(MatchIn(arena), () => MatchScene.Build(arena, MatchIn(arena)), arena);
-            Add(StoryIn(arena), () => StoryScene.Build(StoryIn(arena)), arena);
+            Add(StoryIn(arena), () => StoryScene.Build(StoryIn(arena)));
         }
         Add(Training, () => MatchScene.Build(Arenas.Training, Training), Arenas.Training, SceneIndex.Training);
         Add(StoryLevel, () => StoryScene.Build(scene: null));
-        Add(Lesson, LessonScene.Build, Arenas.Lesson, SceneIndex.Lesson);
+        Add(Lesson, LessonScene.Build, index: SceneIndex.Lesson);
 
         void Add(string name, Func<IEnumerable<SceneObject>> build, Arena? arena = null, int index = -1) =>
-            catalog.AddScene(name, () => StartScene.HasRun ? build() : StartScene.OnTheWayTo(name), index, arena is null ? null : arena.Prepare);
+            catalog.AddScene(name, () => StartScene.HasRun ? build() : StartScene.OnTheWayTo(name), index,
+                prepare: arena is null ? null : arena.Prepare);
     }
 
     /// <summary>The practice grounds sound like the first arena.</summary>
