@@ -23,6 +23,20 @@ public sealed class HostTests : RunTest
     }
 
     [Theory]
+    [InlineData(60, -1, 600)]
+    [InlineData(144, -1, 600)]
+    [InlineData(144, 30, 300)]
+    [InlineData(60, 20, 200)]
+    [InlineData(144, 120, 600)]
+    public void PicturesFollowTheTargetFrameRateButNeverOutrunTheSteps(double hertz, int targetFrameRate, int pictures)
+    {
+        var (steps, frames) = (new StepPacer(), new FramePacer());
+        int drawn = Enumerable.Range(0, (int)(hertz * 10))
+            .Count(_ => frames.Advance(1 / hertz, steps.Advance(1 / hertz).Steps, targetFrameRate));
+        Assert.InRange(drawn, pictures - 2, pictures + 1);
+    }
+
+    [Theory]
     [InlineData(1000, 640, 320, 640, 0, 0)]
     [InlineData(1000, 640, 680, 0, 720, 1280)]
     [InlineData(360, 1000, 180, 180, 360, 1280)]

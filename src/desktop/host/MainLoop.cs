@@ -10,6 +10,7 @@ public sealed class MainLoop(Run run, GameWindow window, Speaker? speaker) : IDi
     readonly WindowEvents events = new(window, run.Input);
     readonly FrameComposer composer = new(window.Graphics, multisample: !window.Graphics.IsSoftware);
     readonly StepPacer pacer = new();
+    readonly FramePacer framePacer = new();
     long lastTurn = Stopwatch.GetTimestamp();
 
     /// <returns>False once the window has been closed.</returns>
@@ -32,7 +33,7 @@ public sealed class MainLoop(Run run, GameWindow window, Speaker? speaker) : IDi
         // Without a step the picture is the same, and sleeping here is what spares a core where vsync is missing.
         if (steps == 0)
             Thread.Sleep(run.IsPaused ? backgroundNap : pacer.UntilNextStep);
-        else
+        if (framePacer.Advance(elapsed, steps, Application.TargetFrameRate))
             window.Show(composer);
         return !events.IsClosed;
     }

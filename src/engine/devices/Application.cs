@@ -6,6 +6,7 @@ public static class Application
     const string DeviceIdKey = "Vorlane.DeviceId";
 
     static readonly RunLocal<bool> reachable = new(() => true);
+    static readonly RunLocal<int> targetFrameRate = new(() => -1);
 
     /// <summary>Raised when the run ends, while everything in it still works.</summary>
     public static event Action? Quitting
@@ -27,6 +28,12 @@ public static class Application
 
     /// <summary>Whether the internet counts as reachable. True unless the host says otherwise.</summary>
     public static bool IsReachable { get => reachable.Value; set => reachable.Value = value; }
+
+    /// <summary>
+    /// The most pictures a second that the host should draw; zero or less leaves it to the host, which draws one for each
+    /// logic step. A picture changes only with a step, so a rate above the step rate draws no more often than that.
+    /// </summary>
+    public static int TargetFrameRate { get => targetFrameRate.Value; set => targetFrameRate.Value = value; }
 
     /// <summary>An id of this installation, drawn on first use and kept with the stored settings.</summary>
     public static string DeviceId

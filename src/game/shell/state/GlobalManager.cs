@@ -70,8 +70,12 @@ public sealed class GlobalManager : Component
             modifier.Modify(dataSource);
     }
 
+    /// <summary>The pictures a second that the game asks of the host.</summary>
+    public const int TargetFrameRate = 60;
+
     protected override void OnCreate()
     {
+        Application.TargetFrameRate = TargetFrameRate;
         Object.KeepAcrossScenes();
         SaveData();
     }

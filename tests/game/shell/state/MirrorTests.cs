@@ -100,6 +100,18 @@ public sealed class MirrorTests : RunTest
     }
 
     [Fact]
+    public void TheManagerIsMadeOnceAndAsksTheHostForSixtyPictures()
+    {
+        Restart();
+        Assert.Equal(-1, Application.TargetFrameRate);
+
+        var manager = GlobalManager.Instance;
+        Assert.Same(manager, GlobalManager.Instance);
+        Assert.Equal(60, Application.TargetFrameRate);
+        Assert.Single(Scenes.FindAll<GlobalManager>());
+    }
+
+    [Fact]
     public void ModifiersAreAppliedOnceOverTheSavedBase()
     {
         var manager = GlobalManager.Instance;
