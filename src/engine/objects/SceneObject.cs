@@ -27,6 +27,9 @@ public sealed partial class SceneObject : IEnumerable<SceneObject>
 
     public string Name { get; set; }
 
+    /// <summary>A number of this object alone, given when it is made.</summary>
+    public int InstanceId { get; } = InstanceIds.Next();
+
     public string Tag { get; set; } = "";
 
     /// <summary>From 0 to 31; cameras and ray casts choose layers by bit mask.</summary>

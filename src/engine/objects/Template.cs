@@ -5,6 +5,9 @@ public sealed class Template(string name, Func<SceneObject> build)
 {
     public string Name => name;
 
+    /// <inheritdoc cref="SceneObject.InstanceId"/>
+    public int InstanceId { get; } = InstanceIds.Next();
+
     /// <summary>A detached copy, whose fields can be set before any callback runs.</summary>
     public SceneObject Build()
     {

@@ -41,6 +41,18 @@ public sealed class ResourceManagerTests : RunTest
     }
 
     [Fact]
+    public void EqualAssetsAtTwoPathsAreCountedApart()
+    {
+        Catalog.AddAsset("Notes/A", () => new TextAsset("note", "same"));
+        Catalog.AddAsset("Notes/B", () => new TextAsset("note", "same"));
+        var (a, b) = (ResourceManager.Load<TextAsset>("Notes/A"), ResourceManager.Load<TextAsset>("Notes/B"));
+        Assert.Equal(a, b);
+
+        ResourceManager.Unload(b);
+        Assert.Equal((1ul, 0ul), (References("Notes/A"), References("Notes/B")));
+    }
+
+    [Fact]
     public void BackgroundLoadsShareARequestAndReferenceOnlyWhatTheyHandOut()
     {
         var handles = Enumerable.Range(0, 3).Select(_ => ResourceManager.LoadAsync<Template>(Crate)).ToArray();
@@ -120,22 +132,55 @@ public sealed class ResourceManagerTests : RunTest
         ResourceManager.Despawn(crate, DespawnType.Invisible);
         barrels.ForEach(barrel => ResourceManager.Despawn(barrel, DespawnType.Inactive));
         Step();
-        Assert.Equal((true, 1025), (crate.IsDestroyed, ResourcePoolManager.Instance.DeSpawnCount));
+        Assert.Equal((true, 1025), (crate.IsDestroyed, Pools.DeSpawnCount));
 
         ResourceManager.UnloadUnusedAssets();
         Assert.Equal((null, null), (References(Crate), References(Barrel)));
     }
 
     [Fact]
+    public void PoolCountFollowsEveryObjectInAndOut()
+    {
+        var crates = Enumerable.Range(0, 3).Select(_ => ResourceManager.Spawn(Crate)!).ToList();
+        crates.ForEach(crate => ResourceManager.Despawn(crate, DespawnType.Invisible));
+        ResourceManager.Despawn(ResourceManager.Spawn(Barrel), DespawnType.Inactive);
+        Assert.Equal(4, Pools.DeSpawnCount);
+
+        // A pooled object that something else destroyed is passed over, and leaves the count too.
+        crates[0].Destroy();
+        Step();
+        Assert.Same(crates[1], ResourceManager.Spawn(Crate));
+        Assert.Equal(2, Pools.DeSpawnCount);
+
+        ResourceManager.Despawn(crates[1], DespawnType.Destroy);
+        Step();
+        Assert.Equal((true, 2, 0ul), (crates[1].IsDestroyed, Pools.DeSpawnCount, Pools.Find(Hash(Crate))?.RefCount));
+
+        ResourceManager.ClearAssets();
+        Assert.Equal((0, null), (Pools.DeSpawnCount, Pools.Find(Hash(Crate))));
+    }
+
+    [Fact]
+    public void ObjectOfABackgroundSpawnMayBeGivenBackBeforeTheOthersAreServed()
+    {
+        var handles = SlowSpawns(3);
+        for (int frame = 0; !handles[0].success && frame < 100; frame++)
+            Step();
+        Assert.False(handles[2].success);
+
+        var first = handles[0].spawnedObject!;
+        Assert.Equal(first.InstanceId, handles[0].spawnID);
+        ResourceManager.Despawn(first, DespawnType.Inactive);
+        Assert.Equal(1, Pools.DeSpawnCount);
+
+        Step(100);
+        Assert.Equal((true, 2ul), (handles[2].success, Pools.Find(Hash("Slow"))?.RefCount));
+    }
+
+    [Fact]
     public void SlowSpawnsSpreadOverFramesInOrder()
     {
-        Catalog.AddTemplate("Slow", () =>
-        {
-            Thread.Sleep(3);
-            return new SceneObject();
-        });
-        ResourceTimeControl.SetBackLoadingPriority(BackLoadingPriority.Low);
-        var handles = Enumerable.Range(0, 4).Select(_ => ResourceManager.SpawnAsync("Slow")).ToArray();
+        var handles = SlowSpawns(4);
 
         for (int frame = 0, served = 0; served < handles.Length && frame < 200; frame++)
         {
@@ -179,7 +224,23 @@ public sealed class ResourceManagerTests : RunTest
             new NetBuffer(File.ReadAllBytes(file)));
     }
 
-    static ulong? References(string path) => ResourceDataManager.Instance.Find(ResourceManager.PathToHash(path))?.RefCount;
+    static ResourcePoolManager Pools => ResourcePoolManager.Instance;
+
+    static ulong Hash(string path) => ResourceManager.PathToHash(path);
+
+    static ulong? References(string path) => ResourceDataManager.Instance.Find(Hash(path))?.RefCount;
+
+    // Each object takes long enough that a frame's smallest budget serves one at a time.
+    ResourceSpawnHandle[] SlowSpawns(int count)
+    {
+        Catalog.AddTemplate("Slow", () =>
+        {
+            Thread.Sleep(3);
+            return new SceneObject();
+        });
+        ResourceTimeControl.SetBackLoadingPriority(BackLoadingPriority.Low);
+        return [.. Enumerable.Range(0, count).Select(_ => ResourceManager.SpawnAsync("Slow"))];
+    }
 
     static void AddBundle(int id, params ReadOnlySpan<int> dependencies)
     {

@@ -4,7 +4,11 @@ namespace Vorlane.GameResource;
 public sealed class ResourceDataManager : ResourceSingleton<ResourceDataManager>
 {
     readonly Dictionary<ulong, ResourceData> m_pathHash2Data = [];
-    readonly Dictionary<object, ulong> m_assetID2PathHash = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>The path ids of the cached assets, by the assets' instance ids.</summary>
+    readonly Dictionary<int, ulong> m_assetID2PathHash = [];
+
+    readonly List<ulong> m_tempPathList = [];
     readonly RequestLoader<ResourceLoadRequest, ResourceData> loader = new();
 
     public IEnumerable<ulong> CachedIds => m_pathHash2Data.Keys;
@@ -40,22 +44,23 @@ public sealed class ResourceDataManager : ResourceSingleton<ResourceDataManager>
 
     public void Unload(object? asset)
     {
-        if (asset is not null && m_assetID2PathHash.TryGetValue(asset, out ulong pathHash))
+        if (asset is not null && m_assetID2PathHash.TryGetValue(InstanceIds.Of(asset), out ulong pathHash))
             Find(pathHash)?.Release();
     }
 
     public void UnloadUnused()
     {
-        foreach (var (pathHash, data) in m_pathHash2Data)
+        m_tempPathList.Clear();
+        m_tempPathList.AddRange(m_pathHash2Data.Where(entry => entry.Value.IsRefZero()).Select(entry => entry.Key));
+        foreach (ulong pathHash in m_tempPathList)
         {
-            if (!data.IsRefZero())
-                continue;
-
-            m_pathHash2Data.Remove(pathHash);
-            m_assetID2PathHash.Remove(data.Asset);
+            m_pathHash2Data.Remove(pathHash, out var data);
+            m_assetID2PathHash.Remove(InstanceIds.Of(data!.Asset));
             if (ResourceMainfest.GetHashPath(pathHash) is { } path)
                 Resources.Unload(path);
         }
+
+        m_tempPathList.Clear();
     }
 
     static object? Read(ulong pathHash)
@@ -93,6 +98,6 @@ public sealed class ResourceDataManager : ResourceSingleton<ResourceDataManager>
         // A synchronous load may have overtaken the request.
         if (!m_pathHash2Data.TryAdd(data.Id, data))
             m_pathHash2Data[data.Id].MergeRefCount(data);
-        m_assetID2PathHash[data.Asset] = data.Id;
+        m_assetID2PathHash[InstanceIds.Of(data.Asset)] = data.Id;
     }
 }

@@ -5,15 +5,22 @@ public sealed class ResourcePoolManager : ResourceSingleton<ResourcePoolManager>
 {
     readonly SceneObject m_inactiveParent = new("InactivePool") { Active = false };
     readonly SceneObject m_invisibleParent = new("InvisiblePool") { Transform = { LocalPosition = new(-6666, -88888, -6666) } };
-    readonly Dictionary<SceneObject, ulong> m_spawnID2PathHash = [];
+    readonly List<ulong> m_clearList = [];
+
+    /// <summary>The objects that are handed out, by instance id, with the path id of their template.</summary>
+    readonly Dictionary<int, ulong> m_spawnID2PathHash = [];
+
     readonly Dictionary<ulong, ResourcePool> m_pathHash2Pool = [];
     readonly RequestLoader<ResourceSpawnRequest, ResourcePool> m_loader = new();
 
-    /// <summary>The pools that hold objects, the one that was given an object longest ago first.</summary>
-    readonly List<ResourcePool> m_lruList = [];
+    /// <summary>The pools that have been given objects, the one that was given one longest ago first.</summary>
+    readonly LinkedList<ResourcePool> m_lruList = [];
+
+    readonly Dictionary<ulong, LinkedListNode<ResourcePool>> m_cacheMap = [];
+    int m_deSpawnCount;
 
     /// <summary>The pooled objects over all pools.</summary>
-    public int DeSpawnCount => m_lruList.Sum(pool => pool.GetObjectCount());
+    public int DeSpawnCount => m_deSpawnCount;
 
     public override bool Init()
     {
@@ -34,17 +41,10 @@ public sealed class ResourcePoolManager : ResourceSingleton<ResourcePoolManager>
 
     public SceneObject? Spawn(ulong pathHash)
     {
-        if ((Find(pathHash) ?? LoadPool(pathHash)) is not { } pool)
+        if ((Find(pathHash) ?? LoadPool(pathHash)) is not { } pool || SpawnFrom(pool) is not { } spawned)
             return null;
 
-        pool.Spawn(out var spawned);
-        if (pool.GetObjectCount() == 0)
-            m_lruList.Remove(pool);
-        if (spawned is null)
-            return null;
-
-        m_spawnID2PathHash[spawned] = pathHash;
-        spawned.Transform.SetParent(null, keepWorldPose: false);
+        m_spawnID2PathHash[spawned.InstanceId] = pathHash;
         return spawned;
     }
 
@@ -62,20 +62,21 @@ public sealed class ResourcePoolManager : ResourceSingleton<ResourcePoolManager>
         if (spawned is null)
             return;
 
-        if (!m_spawnID2PathHash.Remove(spawned, out ulong pathHash) || Find(pathHash) is not { } pool)
+        if (!m_spawnID2PathHash.Remove(spawned.InstanceId, out ulong pathHash) || Find(pathHash) is not { } pool)
         {
             spawned.Destroy();
             return;
         }
 
         _OnCacheFull();
-        if (!pool.Despawn(spawned, spawned.IsAlive() ? type : DespawnType.Destroy))
+        bool kept = type is DespawnType.Inactive or DespawnType.Invisible && spawned.IsAlive();
+        if (kept)
+            spawned.Transform.SetParent((type == DespawnType.Inactive ? m_inactiveParent : m_invisibleParent).Transform, keepWorldPose: false);
+        if (!pool.Despawn(spawned, kept ? type : DespawnType.Destroy))
             return;
 
-        var holder = type == DespawnType.Inactive ? m_inactiveParent : m_invisibleParent;
-        spawned.Transform.SetParent(holder.Transform, keepWorldPose: false);
-        m_lruList.Remove(pool);
-        m_lruList.Add(pool);
+        m_deSpawnCount++;
+        MarkRecent(pool);
     }
 
     public void UnloadUnusedPool() => ClearPools(pool => pool.IsRefZero());
@@ -85,31 +86,76 @@ public sealed class ResourcePoolManager : ResourceSingleton<ResourcePoolManager>
     /// <summary>Returns the pool that serves the template from now on: an older one absorbs the new one.</summary>
     internal ResourcePool AddPool(ResourcePool pool)
     {
-        if (!m_pathHash2Pool.TryAdd(pool.Id, pool))
-            m_pathHash2Pool[pool.Id].Merge(pool);
-        return m_pathHash2Pool[pool.Id];
+        if (m_pathHash2Pool.TryAdd(pool.Id, pool))
+            return pool;
+
+        var existing = m_pathHash2Pool[pool.Id];
+        m_deSpawnCount += pool.GetObjectCount();
+        existing.Merge(pool);
+        return existing;
+    }
+
+    /// <summary>Takes an object from the pool, or makes one, as a root; and counts what leaves the pool.</summary>
+    internal SceneObject? SpawnFrom(ResourcePool pool)
+    {
+        // A pooled object that was destroyed meanwhile is passed over, and leaves the pool too.
+        int pooled = pool.GetObjectCount();
+        pool.Spawn(out var spawned);
+        m_deSpawnCount -= pooled - pool.GetObjectCount();
+        spawned?.Transform.SetParent(null, keepWorldPose: false);
+        return spawned;
+    }
+
+    /// <summary>
+    /// Records the object of a served background spawn as handed out. It is done for each handle as it is served, not once
+    /// all are, so that an object given back meanwhile finds its pool and gives back its reference.
+    /// </summary>
+    /// <remarks>Instance ids are never given twice, so no object can be recorded as handed out already.</remarks>
+    internal void HandOut(ResourceSpawnHandle handle, ulong pathHash)
+    {
+        if (handle.success)
+            m_spawnID2PathHash[handle.spawnID] = pathHash;
     }
 
     ResourcePool? LoadPool(ulong pathHash) =>
         ResourceManager.Load<Template>(pathHash) is { } template ? AddPool(new ResourcePool(pathHash, template)) : null;
 
+    void MarkRecent(ResourcePool pool)
+    {
+        if (m_cacheMap.Remove(pool.Id, out var node))
+            m_lruList.Remove(node);
+        m_cacheMap[pool.Id] = m_lruList.AddLast(pool);
+    }
+
+    void Forget(ResourcePool pool)
+    {
+        if (m_cacheMap.Remove(pool.Id, out var node))
+            m_lruList.Remove(node);
+    }
+
     // Empties the pool that was given an object longest ago, once the pools hold too many objects.
     void _OnCacheFull()
     {
-        if (DeSpawnCount <= ResourceConfig.MAX_POOL_COUNT)
+        if (m_deSpawnCount <= ResourceConfig.MAX_POOL_COUNT || m_lruList.First?.Value is not { } stalest)
             return;
 
-        m_lruList[0].Clear(unloadAsset: false);
-        m_lruList.RemoveAt(0);
+        m_deSpawnCount -= stalest.GetObjectCount();
+        stalest.Clear(unloadAsset: false);
+        Forget(stalest);
     }
 
     void ClearPools(Func<ResourcePool, bool> chosen)
     {
-        foreach (var pool in m_pathHash2Pool.Values.Where(chosen).ToList())
+        m_clearList.Clear();
+        m_clearList.AddRange(m_pathHash2Pool.Values.Where(chosen).Select(pool => pool.Id));
+        foreach (ulong pathHash in m_clearList)
         {
-            m_pathHash2Pool.Remove(pool.Id);
-            m_lruList.Remove(pool);
+            m_pathHash2Pool.Remove(pathHash, out var pool);
+            m_deSpawnCount -= pool!.GetObjectCount();
+            Forget(pool);
             pool.Clear(unloadAsset: true);
         }
+
+        m_clearList.Clear();
     }
 }

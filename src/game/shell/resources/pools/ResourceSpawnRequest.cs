@@ -27,10 +27,15 @@ public sealed class ResourceSpawnRequest(ulong pathHash, int priority) : Request
 
     public override bool LoadDone()
     {
+        var manager = ResourcePoolManager.Instance;
         while (m_spawnList.TryDequeue(out var handle))
         {
-            if (!handle.isInterrupt)
-                handle.Complete(asset is null ? null : ResourcePoolManager.Instance.Spawn(Id));
+            if (!handle.isInterrupt && !handle.isDone)
+            {
+                handle.Complete(asset is null ? null : manager.SpawnFrom(asset));
+                manager.HandOut(handle, Id);
+            }
+
             if (m_spawnList.Count > 0 && ResourceTimeControl.TimeOut())
                 return false;
         }
