@@ -7,6 +7,7 @@ public sealed partial class MessageBoxManager : Component
     readonly List<MessageBoxPendingItem> messageBoxPendingList = [];
     readonly List<string> msgboxNameStack = [];
     MessageBoxPendingItem? curPendingMsgBoxItem;
+    string currentOpenMSG = "";
 
     /// <summary>While set, queued boxes wait.</summary>
     public bool pasue;
@@ -17,7 +18,7 @@ public sealed partial class MessageBoxManager : Component
     public static MessageBoxManager? Instance => SceneInstance<MessageBoxManager>.FindOrLog();
 
     /// <summary>The box opened last; empty after any close, even when others are still open.</summary>
-    public string CurrentOpenMSG { get; private set; } = "";
+    public string CurrentOpenMSG => currentOpenMSG;
 
     /// <summary>The names of the open boxes, bottom first.</summary>
     public IReadOnlyList<string> MsgboxNameStack => msgboxNameStack;
@@ -46,7 +47,7 @@ public sealed partial class MessageBoxManager : Component
             item.viewModel.Fill(args);
         }
 
-        CurrentOpenMSG = messageBoxName;
+        currentOpenMSG = messageBoxName;
         item.OpenState?.Invoke();
         Screens?.OpenPanel(messageBoxName);
         msgboxNameStack.Add(messageBoxName);
@@ -71,7 +72,7 @@ public sealed partial class MessageBoxManager : Component
         if (isCallback)
             item.TakeCallback()?.Invoke(MessageBoxResult.Cancel);
         item.CloseState?.Invoke();
-        CurrentOpenMSG = "";
+        currentOpenMSG = "";
         Screens?.ClosePanel(messageBoxName);
         if (msgboxNameStack.Count > 0 && msgboxNameStack[^1] != messageBoxName)
             Log.Warning($"The message box is not on the top of the stack :{messageBoxName}");
@@ -177,8 +178,8 @@ public sealed partial class MessageBoxManager : Component
     void Forget(string messageBoxName)
     {
         msgboxNameStack.RemoveAll(name => name == messageBoxName);
-        if (CurrentOpenMSG == messageBoxName)
-            CurrentOpenMSG = "";
+        if (currentOpenMSG == messageBoxName)
+            currentOpenMSG = "";
         if (curPendingMsgBoxItem?.messageBoxName != messageBoxName)
             return;
 

@@ -12,7 +12,7 @@ public sealed partial class ScreenManagerEx
         if (stateStack.Count < 2 || currentState?.panels.Exists(panel => ItemOf(panel)?.SupportsBackKey == true) != true)
             return false;
 
-        if (OpenList.Find(item => item.SupportsBackKey)?.menuPanelItem?.OnPhysicExit() != true)
+        if (RebuildOpenList().Find(item => item.SupportsBackKey)?.menuPanelItem?.OnPhysicExit() != true)
             PopState();
         return true;
     }

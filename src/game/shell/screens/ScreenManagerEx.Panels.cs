@@ -8,7 +8,11 @@ public sealed partial class ScreenManagerEx
     /// <summary>The tag of the animator state in which a closing panel is deactivated.</summary>
     public const string ClosedTag = "Closed";
 
-    readonly Dictionary<string, PanelItem> panelNameDictionary = [];
+    readonly Dictionary<string, SceneObject> panelNameDictionary = [];
+    readonly Dictionary<SceneObject, PanelItem> panelItemDictionary = [];
+
+    /// <summary>The open panels, back to front, as last rebuilt.</summary>
+    readonly List<PanelItem> openList = [];
 
     /// <summary>Every panel that the manager controls, boxes included. They are siblings with unique names.</summary>
     public SceneObject[] panels = [];
@@ -17,9 +21,6 @@ public sealed partial class ScreenManagerEx
     public float maxWaitTime = 10;
 
     public int panelOrderStep = 10;
-
-    /// <summary>The open panels, back to front.</summary>
-    List<PanelItem> OpenList => [.. panelNameDictionary.Values.Where(item => item.opened).OrderBy(item => item.siblingIndex)];
 
     public void OpenPanel(string name) => Switch(FindPanel(name), open: true);
 
@@ -36,16 +37,30 @@ public sealed partial class ScreenManagerEx
 
     PanelItem? FindPanel(string name)
     {
-        if (!panelNameDictionary.TryGetValue(name, out var item))
+        if (!panelNameDictionary.TryGetValue(name, out var panel))
             Log.Error($"Invalid panel name {name}");
-        return item;
+        return panel is null ? null : ItemOf(panel);
     }
 
     PanelItem? ItemOf(SceneObject panel)
     {
-        if (!panelNameDictionary.TryGetValue(panel.Name, out var item))
+        if (!panelItemDictionary.TryGetValue(panel, out var item))
             Log.Error($"Invalid panel item {panel}");
         return item;
+    }
+
+    void AddPanel(SceneObject panel)
+    {
+        panelNameDictionary.Add(panel.Name, panel);
+        panelItemDictionary.Add(panel, new PanelItem(panel));
+        panel.Active = false;
+    }
+
+    List<PanelItem> RebuildOpenList()
+    {
+        openList.Clear();
+        openList.AddRange(panelItemDictionary.Values.Where(item => item.opened).OrderBy(item => item.siblingIndex));
+        return openList;
     }
 
     void Switch(PanelItem? item, bool open)
@@ -62,7 +77,7 @@ public sealed partial class ScreenManagerEx
 
     void ShowOnly(List<SceneObject> wanted)
     {
-        var unwanted = OpenList.FindAll(item => !wanted.Contains(item.panel));
+        var unwanted = RebuildOpenList().FindAll(item => !wanted.Contains(item.panel));
         foreach (var panel in wanted)
         {
             if (ItemOf(panel) is { opened: false } item)
@@ -131,7 +146,7 @@ public sealed partial class ScreenManagerEx
 
     void ApplySortingOrders()
     {
-        foreach (var (index, group) in OpenList.Select(item => item.sortingGroup).OfType<CanvasSortingGroup>().Index())
+        foreach (var (index, group) in RebuildOpenList().Select(item => item.sortingGroup).OfType<CanvasSortingGroup>().Index())
             group.ApplySortingOrder(index * panelOrderStep);
     }
 }

@@ -98,10 +98,7 @@ public sealed partial class ScreenManagerEx : Component
     {
         SceneInstance<ScreenManagerEx>.Registered = this;
         foreach (var panel in panels)
-        {
-            panelNameDictionary.Add(panel.Name, new PanelItem(panel));
-            panel.Active = false;
-        }
+            AddPanel(panel);
 
         foreach (var state in screenStates)
             stateDictionary.Add(state.name, state);
