@@ -24,8 +24,11 @@ public class RefCountData(ulong id)
 /// <summary>A cached asset, under its path id.</summary>
 public sealed class ResourceData(ulong pathHash, object asset, Type type) : RefCountData(pathHash)
 {
-    public object Asset => asset;
+    readonly object m_asset = asset;
+    readonly Type m_type = type;
+
+    public object Asset => m_asset;
 
     /// <summary>The type that it was loaded as.</summary>
-    public Type Type => type;
+    public Type Type => m_type;
 }

@@ -16,6 +16,7 @@ public enum DespawnType
 public sealed class ResourcePool(ulong pathHash, Template? template) : RefCountData(pathHash)
 {
     readonly Queue<SceneObject> m_objectList = [];
+    Template? m_asset = template;
 
     public int GetObjectCount() => m_objectList.Count;
 
@@ -29,11 +30,11 @@ public sealed class ResourcePool(ulong pathHash, Template? template) : RefCountD
                 return true;
         }
 
-        if (template is null)
+        if (m_asset is null)
             return false;
 
-        spawned = template.Instantiate();
-        spawned.Name = template.Name;
+        spawned = m_asset.Instantiate();
+        spawned.Name = m_asset.Name;
         return false;
     }
 
@@ -57,8 +58,8 @@ public sealed class ResourcePool(ulong pathHash, Template? template) : RefCountD
         if (!unloadAsset)
             return;
 
-        ResourceManager.Unload(template);
-        template = null;
+        ResourceManager.Unload(m_asset);
+        m_asset = null;
     }
 
     /// <summary>Takes over the count and the objects of another pool of the same template, and retires that one.</summary>
