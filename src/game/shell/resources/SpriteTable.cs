@@ -3,6 +3,8 @@ namespace Vorlane;
 /// <summary>A set of sprites that are looked up by name.</summary>
 public sealed class SpriteTable
 {
+    public readonly IReadOnlyList<Sprite> spriteList;
+
     readonly Dictionary<string, Sprite> byName = [];
 
     public SpriteTable(IEnumerable<Sprite> sprites)
@@ -14,8 +16,6 @@ public sealed class SpriteTable
                 Log.Error($"Same sourceName {sprite.Name} already exist.");
         }
     }
-
-    public IReadOnlyList<Sprite> spriteList { get; }
 
     public IReadOnlyDictionary<string, Sprite> SpriteDictionary => byName;
 

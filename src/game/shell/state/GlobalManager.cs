@@ -9,6 +9,12 @@ public sealed class GlobalManager : Component
     public bool loadBannerAd;
     public LevelData levelData = new();
 
+    /// <summary>The screens to reopen after a story level.</summary>
+    public readonly ScreenManagerEx.StateMemento StateMementtoSave = new();
+
+    /// <summary>The live gameplay parameters: the saved base with every modifier applied.</summary>
+    public readonly GameDataSourceModel dataSource = new();
+
     // Nothing reads these two yet.
     public string nextSceneName = "";
     public string? endlessLevelID;
@@ -18,12 +24,6 @@ public sealed class GlobalManager : Component
 
     /// <summary>Made on first use, which is the login's.</summary>
     public static GlobalManager Instance => SceneInstance<GlobalManager>.Find() ?? Create();
-
-    /// <summary>The screens to reopen after a story level.</summary>
-    public ScreenManagerEx.StateMemento StateMementtoSave { get; } = new();
-
-    /// <summary>The live gameplay parameters: the saved base with every modifier applied.</summary>
-    public GameDataSourceModel dataSource { get; } = new();
 
     public void Init()
     {
