@@ -51,7 +51,12 @@ public sealed class ResourceDataManager : ResourceSingleton<ResourceDataManager>
     public void UnloadUnused()
     {
         m_tempPathList.Clear();
-        m_tempPathList.AddRange(m_pathHash2Data.Where(entry => entry.Value.IsRefZero()).Select(entry => entry.Key));
+        foreach (var (pathHash, data) in m_pathHash2Data)
+        {
+            if (data.IsRefZero())
+                m_tempPathList.Add(pathHash);
+        }
+
         foreach (ulong pathHash in m_tempPathList)
         {
             m_pathHash2Data.Remove(pathHash, out var data);

@@ -147,7 +147,12 @@ public sealed class ResourcePoolManager : ResourceSingleton<ResourcePoolManager>
     void ClearPools(Func<ResourcePool, bool> chosen)
     {
         m_clearList.Clear();
-        m_clearList.AddRange(m_pathHash2Pool.Values.Where(chosen).Select(pool => pool.Id));
+        foreach (var pool in m_pathHash2Pool.Values)
+        {
+            if (chosen(pool))
+                m_clearList.Add(pool.Id);
+        }
+
         foreach (ulong pathHash in m_clearList)
         {
             m_pathHash2Pool.Remove(pathHash, out var pool);
