@@ -6,6 +6,7 @@ public sealed class SelectedMessageModel : ScreenViewModel<SelectedMessageModel>
     public const string BindingName = nameof(SelectedMessageModel);
 
     Action<MessageBoxResult, bool>? action;
+    MessageBoxManager? mbm;
 
     /// <summary>The back-key switch of the box's panel.</summary>
     public MenuPanelItem? menuPanelItem;
@@ -40,19 +41,23 @@ public sealed class SelectedMessageModel : ScreenViewModel<SelectedMessageModel>
         IsShowPurchase = isShowPurchase;
         IsShowThiredBtn = isShowThiredBtn;
         IsVideoOnYes = false;
-        Boxes?.Open(ScreenPanelsContainer.SelectedMessageBox);
+        mbm?.Open(ScreenPanelsContainer.SelectedMessageBox);
     }
 
     /// <summary>Whether the back key cancels the box. It is switched on again when the box closes.</summary>
     public void SetPhysicEnable(bool enable) => menuPanelItem?.supportPhysicExit = enable;
 
-    protected override void OnSetUp() => OnBox(ScreenPanelsContainer.SelectedMessageBox, null, () => SetPhysicEnable(true));
+    protected override void OnSetUp()
+    {
+        mbm = Boxes;
+        OnBox(ScreenPanelsContainer.SelectedMessageBox, null, () => SetPhysicEnable(true));
+    }
 
     RelayCommand Answering(MessageBoxResult result) => new(() =>
     {
         var callback = action;
         action = null;
-        Boxes?.Close(ScreenPanelsContainer.SelectedMessageBox);
+        mbm?.Close(ScreenPanelsContainer.SelectedMessageBox);
         callback?.Invoke(result, IsShowPurchase);
     });
 }
