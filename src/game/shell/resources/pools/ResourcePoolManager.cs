@@ -70,8 +70,9 @@ public sealed class ResourcePoolManager : ResourceSingleton<ResourcePoolManager>
 
         _OnCacheFull();
         bool kept = type is DespawnType.Inactive or DespawnType.Invisible && spawned.IsAlive();
+        var holder = type == DespawnType.Inactive ? m_inactiveParent : m_invisibleParent;
         if (kept)
-            spawned.Transform.SetParent((type == DespawnType.Inactive ? m_inactiveParent : m_invisibleParent).Transform, keepWorldPose: false);
+            spawned.Transform.SetParent(holder.Transform, keepWorldPose: false);
         if (!pool.Despawn(spawned, kept ? type : DespawnType.Destroy))
             return;
 
@@ -122,11 +123,11 @@ public sealed class ResourcePoolManager : ResourceSingleton<ResourcePoolManager>
 
     void MarkRecent(ResourcePool pool)
     {
-        if (m_cacheMap.Remove(pool.Id, out var node))
-            m_lruList.Remove(node);
+        Forget(pool);
         m_cacheMap[pool.Id] = m_lruList.AddLast(pool);
     }
 
+    // Also a pool without objects leaves the list, so that the cap never spends its turn on a pool that has gone.
     void Forget(ResourcePool pool)
     {
         if (m_cacheMap.Remove(pool.Id, out var node))
