@@ -63,6 +63,34 @@ public sealed class WorldRendererTests : RunTest
         }
     }
 
+    [Fact]
+    public void ATwoSidedSurfaceShowsEachSideLitAsItsOwn()
+    {
+        using var shots = new Screenshots();
+        Host(new Camera { ClearMode = ClearMode.Color, BackgroundColor = Color.Blue });
+        Vector3 bottomLeft = new(-1, -1, 0), topLeft = new(-1, 1, 0), topRight = new(1, 1, 0), bottomRight = new(1, -1, 0);
+        var grey = (Paint)Color.Hex(0x505050);
+        var twoSided = Mesh.Build(mesh => mesh.Quad(bottomLeft, topLeft, topRight, bottomRight, grey.TwoSided));
+        var asTwoFaces = Mesh.Build(mesh =>
+        {
+            mesh.Quad(bottomLeft, topLeft, topRight, bottomRight, grey);
+            mesh.Quad(bottomRight, topRight, topLeft, bottomLeft, grey);
+        });
+        var sheets = new[] { Sheet(new(-1, 1, 4), yaw: 0), Sheet(new(1, 1, 4), yaw: 180) };
+
+        var asTwoSided = Corners(shots);
+        Array.ForEach(sheets, sheet => sheet.Mesh = asTwoFaces);
+
+        // Whichever side shows faces the camera, and so the sun behind it: the back lit as the front would be darker.
+        Assert.Equal(Corners(shots), asTwoSided);
+        Assert.Equal(asTwoSided[0], asTwoSided[1]);
+        Assert.NotEqual(SKColors.Blue, asTwoSided[1]);
+
+        MeshRenderer Sheet(Vector3 middle, float yaw) =>
+            Spawn(new Transform { LocalPosition = middle, LocalEulerAngles = new(0, yaw, 0) }, new MeshRenderer(twoSided))
+                .Require<MeshRenderer>();
+    }
+
     /// <summary>An unlit square, two units wide, that faces the origin.</summary>
     static void Panel(Color color, Vector3 middle, int layer) =>
         Spawn(new MeshRenderer(Mesh.Build(mesh => mesh.Box(middle, new(2, 2, 0.01f), color))) { Material = new(Shader.Unlit) })

@@ -29,4 +29,38 @@ public class MeshBuilderTests
         var triangles = Enumerable.Range(0, mesh.TriangleCount).Select(mesh.GetTriangle);
         Assert.Equal(2 * volume, triangles.Sum(triangle => Vector3.Dot(triangle.A, triangle.Perpendicular) / 6), 0.05);
     }
+
+    [Fact]
+    public void ATwoSidedSurfaceHasBothFacesButIsDrawnOnce()
+    {
+        var mesh = Mesh.Build(builder =>
+        {
+            builder.Quad(new(0, 0, 0), new(0, 1, 0), new(1, 1, 0), new(1, 0, 0), paint.TwoSided);
+            builder.Box(new(3, 0, 0), Vector3.One, paint);
+        });
+
+        var (indices, twoSided) = mesh.ForDrawing();
+
+        Assert.Equal(2 + 2 + 12, mesh.TriangleCount);
+        Assert.Equal(2, twoSided);
+        Assert.Equal(12 + 2, indices.Length / 3);
+        Assert.All(indices[^6..], index => Assert.True(mesh.Vertices[index].Position.X <= 1));
+    }
+
+    [Fact]
+    public void AMeshLeftWithoutSomeTrianglesDropsTheirCornersAndKeepsItsTwoSidedPairs()
+    {
+        var mesh = Mesh.Build(builder =>
+        {
+            builder.Box(new(5, 0, 0), Vector3.One, paint);
+            builder.Quad(new(0, 0, 0), new(0, 1, 0), new(1, 1, 0), new(1, 0, 0), paint.TwoSided);
+        });
+
+        var near = mesh.Where(triangle => triangle.Centroid.X < 2);
+
+        Assert.Equal(4, near.TriangleCount);
+        Assert.Equal(new Bounds(Vector3.Zero, new(1, 1, 0)), near.Bounds);
+        Assert.Equal(2, near.ForDrawing().TwoSided);
+        Assert.Equal(0, mesh.Where(_ => false).TriangleCount);
+    }
 }

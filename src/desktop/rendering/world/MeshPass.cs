@@ -16,9 +16,21 @@ sealed class MeshPass(GL gl, WorldTextures textures) : IDisposable
         uniform vec3 eye, sun;
         uniform float time, fogDensity, unlit, gloss, coverage;
         out vec4 shaded;
+        #ifdef TWO_SIDED
+        out vec4 shadedBack;
+        #endif
         #ifdef LIGHTMAP
         out vec3 lightmapUvFog;
         #endif
+
+        vec4 Shade(vec3 n, vec3 world, float fog)
+        {
+            vec3 light = mix(groundLight.rgb, skyLight.rgb, n.y * 0.5 + 0.5) + sunLight.rgb * max(0.0, dot(n, sun));
+            vec3 rgb = color.rgb * tint.rgb * mix(light, vec3(1), max(unlit, glowSway.x));
+            rgb += gloss * sunLight.rgb * pow(max(0.0, dot(n, normalize(sun + normalize(eye - world)))), 20.0);
+            float alpha = color.a * tint.a;
+            return vec4(mix(rgb, fogColor.rgb * coverage, fog) * alpha, alpha * coverage);
+        }
 
         void main()
         {
@@ -30,24 +42,24 @@ sealed class MeshPass(GL gl, WorldTextures textures) : IDisposable
             gl_Position = worldToClip * vec4(world, 1);
 
             vec3 n = normalize(mat3(localToWorld) * normal);
-            vec3 light = mix(groundLight.rgb, skyLight.rgb, n.y * 0.5 + 0.5) + sunLight.rgb * max(0.0, dot(n, sun));
-            vec3 rgb = color.rgb * tint.rgb * mix(light, vec3(1), max(unlit, glowSway.x));
-            rgb += gloss * sunLight.rgb * pow(max(0.0, dot(n, normalize(sun + normalize(eye - world)))), 20.0);
-
             float fog = 1.0 - exp(-fogDensity * distance(eye, world) * (1.0 - 0.6 * glowSway.x));
-            float alpha = color.a * tint.a;
         #ifdef LIGHTMAP
             lightmapUvFog = vec3(position.xz * lightmapPlace.xy + lightmapPlace.zw, fog);
-        #else
-            rgb = mix(rgb, fogColor.rgb * coverage, fog);
+            fog = 0.0;
         #endif
-            shaded = vec4(rgb * alpha, alpha * coverage);
+            shaded = Shade(n, world, fog);
+        #ifdef TWO_SIDED
+            shadedBack = Shade(-n, world, fog);
+        #endif
         }
         """;
 
     const string FragmentSource = """
         in vec4 shaded;
         out vec4 pixel;
+        #ifdef TWO_SIDED
+        in vec4 shadedBack;
+        #endif
         #ifdef LIGHTMAP
         in vec3 lightmapUvFog;
         uniform sampler2D lightmap;
@@ -57,8 +69,12 @@ sealed class MeshPass(GL gl, WorldTextures textures) : IDisposable
         void main()
         {
             pixel = shaded;
+        #ifdef TWO_SIDED
+            if (!gl_FrontFacing)
+                pixel = shadedBack;
+        #endif
         #ifdef LIGHTMAP
-            pixel.rgb = mix(shaded.rgb * 2.0 * texture(lightmap, lightmapUvFog.xy).rgb, fogColor.rgb, lightmapUvFog.z);
+            pixel.rgb = mix(pixel.rgb * 2.0 * texture(lightmap, lightmapUvFog.xy).rgb, fogColor.rgb, lightmapUvFog.z);
         #endif
         }
         """;
@@ -71,11 +87,17 @@ sealed class MeshPass(GL gl, WorldTextures textures) : IDisposable
     readonly ShaderProgram plain = new(gl, VertexSource, FragmentSource);
     readonly ShaderProgram lightmapped = new(gl, VertexSource, FragmentSource, "#define LIGHTMAP");
 
-    readonly GpuCache<Mesh, VertexArray> meshes = new(mesh =>
+    // Lights each vertex for both sides, and each pixel takes the side it shows: one triangle does for two.
+    readonly ShaderProgram plainBothSides = new(gl, VertexSource, FragmentSource, "#define TWO_SIDED");
+    readonly ShaderProgram lightmappedBothSides =
+        new(gl, VertexSource, FragmentSource, "#define LIGHTMAP\n#define TWO_SIDED");
+
+    readonly GpuCache<Mesh, Drawing> meshes = new(mesh =>
     {
         var array = new VertexArray(gl, 3, 3, 4, 2);
-        array.Fill(mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw);
-        return array;
+        var (indices, twoSided) = mesh.ForDrawing();
+        array.Fill(mesh.Vertices, indices, BufferUsageARB.StaticDraw);
+        return new(array, indices.Length / 3 - twoSided, twoSided);
     });
 
     /// <summary>A bent mesh may be in view although its bounds are not.</summary>
@@ -84,7 +106,7 @@ sealed class MeshPass(GL gl, WorldTextures textures) : IDisposable
     public void Begin(in CameraView view)
     {
         meshes.Sweep();
-        foreach (var program in (ReadOnlySpan<ShaderProgram>)[plain, lightmapped])
+        foreach (var program in (ReadOnlySpan<ShaderProgram>)[plain, lightmapped, plainBothSides, lightmappedBothSides])
         {
             program.Use();
             program.Set("worldToClip", view.WorldToClip);
@@ -103,33 +125,56 @@ sealed class MeshPass(GL gl, WorldTextures textures) : IDisposable
 
     public void Draw(MeshRenderer renderer, Mesh mesh, in CameraView view)
     {
+        var drawing = meshes[mesh];
         var lightmap = renderer.LightmapIndex < Lightmap.All.Count ? Lightmap.All[renderer.LightmapIndex] : null;
-        var program = lightmap is null ? plain : lightmapped;
-        program.Use();
-        if (lightmap is not null)
+        var localToWorld = renderer.Transform.LocalToWorld;
+        float fogDensity = view.Atmosphere.FogDensity;
+        gl.FrontFace(localToWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        if (drawing.OneSided > 0)
         {
-            textures.Of(lightmap.Color).Bind();
-            program.Set("lightmapPlace", renderer.LightmapScaleOffset);
+            gl.Enable(EnableCap.CullFace);
+            SetUp(lightmap is null ? plain : lightmapped);
+            drawing.Array.Draw(0, drawing.OneSided);
         }
 
-        var material = renderer.Material ?? matt;
-        var localToWorld = renderer.Transform.LocalToWorld;
-        program.Set("localToWorld", localToWorld);
-        program.Set("tint", material.Color);
-        program.Set("gloss", material.Gloss);
-        program.Set("unlit", material.Shader == Shader.Unlit ? 1 : 0);
-        program.Set("coverage", material.Blend == BlendMode.Additive ? 0 : 1);
-        program.Set("fogDensity", material.Fog ? view.Atmosphere.FogDensity : 0);
+        if (drawing.TwoSided > 0)
+        {
+            gl.Disable(EnableCap.CullFace);
+            SetUp(lightmap is null ? plainBothSides : lightmappedBothSides);
+            drawing.Array.Draw(drawing.OneSided, drawing.TwoSided);
+        }
 
-        gl.Enable(EnableCap.CullFace);
-        gl.FrontFace(localToWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        meshes[mesh].Draw();
+        void SetUp(ShaderProgram program)
+        {
+            program.Use();
+            if (lightmap is not null)
+            {
+                textures.Of(lightmap.Color).Bind();
+                program.Set("lightmapPlace", renderer.LightmapScaleOffset);
+            }
+
+            var material = renderer.Material ?? matt;
+            program.Set("localToWorld", localToWorld);
+            program.Set("tint", material.Color);
+            program.Set("gloss", material.Gloss);
+            program.Set("unlit", material.Shader == Shader.Unlit ? 1 : 0);
+            program.Set("coverage", material.Blend == BlendMode.Additive ? 0 : 1);
+            program.Set("fogDensity", material.Fog ? fogDensity : 0);
+        }
     }
 
     public void Dispose()
     {
         plain.Dispose();
         lightmapped.Dispose();
+        plainBothSides.Dispose();
+        lightmappedBothSides.Dispose();
         meshes.Dispose();
+    }
+
+    /// <summary>A mesh on the GPU: its one-sided triangles, then those drawn from both sides.</summary>
+    sealed record Drawing(VertexArray Array, int OneSided, int TwoSided) : IDisposable
+    {
+        public void Dispose() => Array.Dispose();
     }
 }

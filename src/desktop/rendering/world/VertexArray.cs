@@ -37,10 +37,13 @@ sealed class VertexArray : IDisposable
         indexCount = (uint)indices.Length;
     }
 
-    public unsafe void Draw()
+    public void Draw() => Draw(0, (int)indexCount / 3);
+
+    /// <summary>Draws <paramref name="count"/> triangles from the one numbered <paramref name="first"/>.</summary>
+    public unsafe void Draw(int first, int count)
     {
         gl.BindVertexArray(handle);
-        gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count * 3, DrawElementsType.UnsignedInt, (void*)(first * 3 * sizeof(int)));
     }
 
     public void Dispose()

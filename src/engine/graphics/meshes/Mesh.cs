@@ -8,19 +8,22 @@ public sealed class Mesh
 
     readonly Vertex[] vertices;
     readonly int[] indices;
+    readonly Side[] sides;
     readonly Bounds[] runs;
 
-    internal Mesh(Vertex[] vertices, int[] indices)
+    /// <param name="sides">For each triangle; all are one-sided if it is left out.</param>
+    internal Mesh(Vertex[] vertices, int[] indices, Side[]? sides = null)
     {
         this.vertices = vertices;
         this.indices = indices;
+        this.sides = sides ?? new Side[indices.Length / 3];
         runs = [.. indices.Chunk(RunLength * 3).Select(run => Bounds.Of(run.Select(i => vertices[i].Position)).Grown(1e-3f))];
         Bounds = Bounds.Of(vertices.Select(vertex => vertex.Position));
     }
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
 
-    /// <summary>Three for each triangle.</summary>
+    /// <summary>Three for each triangle. A two-sided surface has a triangle for each side, facing each way.</summary>
     public ReadOnlySpan<int> Indices => indices;
 
     public int TriangleCount => indices.Length / 3;
@@ -35,6 +38,53 @@ public sealed class Mesh
         var builder = new MeshBuilder();
         shape(builder);
         return builder.ToMesh();
+    }
+
+    /// <summary>
+    /// The triangles as a renderer draws them: first the one-sided, which it culls from behind, and then one of each pair
+    /// of a two-sided surface, the last <c>TwoSided</c>, which it draws from both sides.
+    /// </summary>
+    public (int[] Indices, int TwoSided) ForDrawing()
+    {
+        var (once, both) = (new List<int>(indices.Length), new List<int>());
+        for (int i = 0; i < TriangleCount; i++)
+        {
+            if (sides[i] != Side.Back)
+                (sides[i] == Side.One ? once : both).AddRange(indices.AsSpan(i * 3, 3));
+        }
+
+        return ([.. once, .. both], both.Count / 3);
+    }
+
+    /// <summary>The same mesh without the triangles that <paramref name="keep"/> turns down.</summary>
+    public Mesh Where(Func<Triangle, bool> keep)
+    {
+        var kept = new List<int>(indices.Length);
+        var keptSides = new List<Side>(sides.Length);
+        for (int i = 0; i < TriangleCount; i++)
+        {
+            if (keep(GetTriangle(i)))
+            {
+                kept.AddRange(indices.AsSpan(i * 3, 3));
+                keptSides.Add(sides[i]);
+            }
+        }
+
+        // Vertices that no triangle uses any more are dropped, so that the bounds shrink with the mesh.
+        var renumbered = new Dictionary<int, int>();
+        var used = new List<Vertex>();
+        for (int i = 0; i < kept.Count; i++)
+        {
+            if (!renumbered.TryGetValue(kept[i], out int index))
+            {
+                renumbered.Add(kept[i], index = used.Count);
+                used.Add(vertices[kept[i]]);
+            }
+
+            kept[i] = index;
+        }
+
+        return new([.. used], [.. kept], [.. keptSides]);
     }
 
     public Triangle GetTriangle(int index) =>
@@ -62,4 +112,16 @@ public sealed class Mesh
 
         return found;
     }
+}
+
+/// <summary>Which side of a surface a triangle shows.</summary>
+enum Side : byte
+{
+    One,
+
+    /// <summary>The front of a two-sided surface.</summary>
+    Front,
+
+    /// <summary>The back of a two-sided surface: the front turned round, with the normal reversed.</summary>
+    Back,
 }

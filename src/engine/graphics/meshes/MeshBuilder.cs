@@ -5,6 +5,7 @@ public sealed partial class MeshBuilder
 {
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
+    readonly List<Side> sides = [];
 
     // The shape being made, three corners to a face; Height runs from 0 at its foot to 1 at its top.
     readonly List<(Vector3 Position, float Height)> corners = [];
@@ -35,9 +36,10 @@ public sealed partial class MeshBuilder
     {
         indices.AddRange(vertices.Count, vertices.Count + 1, vertices.Count + 2);
         vertices.AddRange(a, b, c);
+        sides.Add(Side.One);
     }
 
-    public Mesh ToMesh() => new([.. vertices], [.. indices]);
+    public Mesh ToMesh() => new([.. vertices], [.. indices], [.. sides]);
 
     void Face((Vector3 Position, float Height) a, (Vector3 Position, float Height) b, (Vector3 Position, float Height) c)
     {
@@ -54,19 +56,20 @@ public sealed partial class MeshBuilder
 
     void Finish(Paint paint)
     {
-        Emit(paint);
+        Emit(paint, paint.IsTwoSided ? Side.Front : Side.One);
         if (paint.IsTwoSided)
         {
             corners.Reverse();
-            Emit(paint);
+            Emit(paint, Side.Back);
         }
 
         corners.Clear();
     }
 
-    void Emit(Paint paint)
+    void Emit(Paint paint, Side side)
     {
         int first = vertices.Count;
+        sides.AddRange(Enumerable.Repeat(side, corners.Count / 3));
         Dictionary<Vector3, int>? welded = paint.IsSmooth ? [] : null;
         for (int i = 0; i < corners.Count; i += 3)
         {
