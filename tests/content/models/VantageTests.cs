@@ -42,6 +42,26 @@ public class VantageTests
             Assert.Equal(triangles.Count, left.Count);
     }
 
+    [Fact]
+    public void WhatTurnsAboutTheArcherKeepsEveryFaceThatSomeTurnShows()
+    {
+        var mesh = Mesh.Build(builder =>
+        {
+            using (builder.At(new(0, 200, 700), default, new(25)))
+                builder.Sphere(default, 1, 12, Color.White);
+        });
+        var triangles = Enumerable.Range(0, mesh.TriangleCount).Select(mesh.GetTriangle).ToList();
+        var turned = from turn in Enumerable.Range(0, 36)
+                     from camera in cameras
+                     select Rotation.Around(Vector3.UnitY, turn * 10).Apply(camera);
+
+        var left = triangles.Where(face => !Vantage.IsSeenWhileTurning(face)).ToList();
+
+        Assert.All(left, face => Assert.DoesNotContain(turned,
+            camera => Vector3.Dot(face.Perpendicular, camera - face.Centroid) > 0));
+        Assert.InRange(left.Count, triangles.Count / 3, triangles.Count * 2 / 3);
+    }
+
     /// <summary>Whether the front of the face is towards the camera, and its middle within the camera's look aside.</summary>
     static bool Sees(Vector3 camera, Triangle face)
     {

@@ -62,5 +62,9 @@ public class MeshBuilderTests
         Assert.Equal(new Bounds(Vector3.Zero, new(1, 1, 0)), near.Bounds);
         Assert.Equal(2, near.ForDrawing().TwoSided);
         Assert.Equal(0, mesh.Where(_ => false).TriangleCount);
+
+        // A surface seen from one side only is still drawn from that side.
+        var backOnly = mesh.Where(triangle => triangle.Perpendicular.Z > 0);
+        Assert.Equal(2, backOnly.ForDrawing().TwoSided);
     }
 }

@@ -3,6 +3,9 @@ namespace Vorlane.Tovalin.Content;
 /// <summary>Trees and shrubs, at their natural size in metres.</summary>
 static class Trees
 {
+    /// <summary>No camera comes within many metres of a prop this far from the archer.</summary>
+    const float FarMetres = 100;
+
     static readonly Paint bark = new(0x5e3d24, 0x8a5c36);
 
     extension(MeshBuilder mesh)
@@ -31,14 +34,18 @@ static class Trees
             mesh.Cone(new(0, 4.6f, 0), 1, 2.9f, 4, needles.Shaded(1.1f));
         }
 
+        /// <summary>A tree of three round crowns; farther off than any camera comes, it is cut more coarsely.</summary>
         public void Broadleaf(Paint leaves, Paint? trunk = null)
         {
+            bool far = mesh.Origin.Length() > FarMetres;
             leaves = leaves with { Mottle = 0.05f, Sway = 0.05f };
-            mesh.Tube([new(0, -0.5f, 0), new(0.1f, 1.2f, 0), new(-0.1f, 3.6f, 0)], t => new(0.42f - 0.24f * t), 5, trunk ?? bark);
-            mesh.Rod(new(0.05f, 1.7f, 0), new(1.3f, 3.3f, 0.3f), (0.17f, 0.1f), 4, trunk ?? bark);
-            mesh.Sphere(new(-0.1f, 5.1f, 0), new Vector3(2.1f, 2, 2.1f), 7, leaves, rough: 0.12f);
-            mesh.Sphere(new(1.5f, 3.8f, 0.4f), new Vector3(1.45f, 1.2f, 1.45f), 6, leaves, rough: 0.12f);
-            mesh.Sphere(new(-1.3f, 3.7f, -0.5f), new Vector3(1.5f, 1.15f, 1.5f), 6, leaves.Shaded(0.94f), rough: 0.12f);
+            mesh.Tube([new(0, -0.5f, 0), new(0.1f, 1.2f, 0), new(-0.1f, 3.6f, 0)], t => new(0.42f - 0.24f * t), far ? 4 : 5,
+                trunk ?? bark);
+            if (!far)
+                mesh.Rod(new(0.05f, 1.7f, 0), new(1.3f, 3.3f, 0.3f), (0.17f, 0.1f), 4, trunk ?? bark);
+            mesh.Sphere(new(-0.1f, 5.1f, 0), new Vector3(2.1f, 2, 2.1f), far ? 6 : 7, leaves, rough: 0.12f);
+            mesh.Sphere(new(1.5f, 3.8f, 0.4f), new Vector3(1.45f, 1.2f, 1.45f), far ? 5 : 6, leaves, rough: 0.12f);
+            mesh.Sphere(new(-1.3f, 3.7f, -0.5f), new Vector3(1.5f, 1.15f, 1.5f), far ? 5 : 6, leaves.Shaded(0.94f), rough: 0.12f);
         }
 
         public void FarBroadleaf(Paint leaves) =>

@@ -23,7 +23,10 @@ static class Ambience
 
     static readonly AnimationClip flap = new("Flap", Beat("Wing"), Beat("Mirror/Wing")) { Loop = true };
 
-    /// <summary>A ring of clouds that drifts around the arena. They are two-tone: lit on top and shaded underneath.</summary>
+    /// <summary>
+    /// A ring of clouds that drifts around the arena. They are two-tone: lit on top and shaded underneath. Their tops and
+    /// far sides, which no camera sees, are left out.
+    /// </summary>
     public static Mesh[] CloudRing(Paint paint, int count = 44, float flatness = 1) =>
     [
         .. Enumerable.Range(0, count).Select(i => Mesh.Build(mesh =>
@@ -34,7 +37,7 @@ static class Ambience
             var scale = new Vector3(MathF.CopySign(1, chance), 1 / flatness, 1) * (19 + 6 * chance);
             using (mesh.At(new(place.X, 135 + i * 2 % 5 * 38, place.Y), new(-10, turn * 360, 0), scale))
                 mesh.Cloud(paint with { Glow = 0.88f });
-        })),
+        }).Where(Vantage.IsSeenWhileTurning)),
     ];
 
     public static SceneObject Drifting(Mesh[] clouds) => new("Clouds", Looping.Turning(Vector3.UnitY, seconds: 3000))

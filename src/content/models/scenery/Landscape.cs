@@ -78,13 +78,7 @@ public sealed class Landscape(Relief relief, int seed)
     internal static int SectorOf(Vector2 place) =>
         (int)MathF.Round(MathF.Atan2(place.X, place.Y) * Maths.RadToDeg / SectorDegrees);
 
-    /// <summary>The plots, without the faces of decor that no camera can see.</summary>
-    internal Plot[] ToPlots() =>
-    [
-        .. plots.Select(plot => (plot.Key.Stuff, Mesh: plot.Value.ToMesh()))
-            .Select(plot => new Plot(plot.Stuff, plot.Stuff == Stuff.Decor ? Vantage.Trim(plot.Mesh) : plot.Mesh))
-            .Where(plot => plot.Mesh.TriangleCount > 0),
-    ];
+    internal Plot[] ToPlots() => [.. plots.Select(plot => new Plot(plot.Key.Stuff, plot.Value.ToMesh()))];
 
     float Next(Interval interval) => Next(interval.Min, interval.Max);
 }

@@ -13,14 +13,23 @@ public enum Stuff
 }
 
 /// <summary>The props of one stuff on one patch of land, merged so that they are drawn or culled together.</summary>
+/// <param name="Mesh">Whole: it casts the shadows and stops the arrows.</param>
 sealed record Plot(Stuff Stuff, Mesh Mesh)
 {
     public bool CastsShadow => Stuff != Stuff.Decor;
 
+    /// <summary>The faces that some camera can see.</summary>
+    public Mesh Drawn { get; } = Vantage.Trim(Mesh);
+
     public SceneObject Build() => Stuff switch
     {
-        Stuff.Wood => Rig.Solid("Wood", Mesh),
-        Stuff.Rock => Rig.Solid("Rock", Mesh, CommonDefines.EnvMaterials.rock),
-        _ => new(Stuff.ToString(), new MeshRenderer(Mesh)),
+        Stuff.Wood => Solid(CommonDefines.EnvMaterials.wood),
+        Stuff.Rock => Solid(CommonDefines.EnvMaterials.rock),
+        _ => new(Stuff.ToString(), Renderer()),
     };
+
+    SceneObject Solid(CommonDefines.EnvMaterials surface) =>
+        new(Stuff.ToString(), Renderer(), new MeshCollider { Mesh = Mesh }) { Tag = surface.ToString() };
+
+    MeshRenderer? Renderer() => Drawn.TriangleCount > 0 ? new(Drawn) : null;
 }

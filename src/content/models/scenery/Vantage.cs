@@ -43,6 +43,19 @@ public static class Vantage
     }
 
     /// <summary>
+    /// Whether a face of something that turns about the archer, as the clouds do, shows its front to a camera of a range
+    /// at some turn.
+    /// </summary>
+    public static bool IsSeenWhileTurning(Triangle face)
+    {
+        // Turned round, the stands sweep a disc, and the camera that looks most squarely at the face stands on its rim.
+        var front = face.Perpendicular.Normalized();
+        float reach = new Vector2(MathF.Max(-stands.Min.X, stands.Max.X), MathF.Max(-stands.Min.Z, stands.Max.Z)).Length();
+        float height = front.Y > 0 ? stands.Max.Y : stands.Min.Y;
+        return new Vector2(front.X, front.Z).Length() * reach + front.Y * height - Vector3.Dot(front, face.A) > -EdgeOn;
+    }
+
+    /// <summary>
     /// The corners, as (x, z), of the part of the stands' ground plan from which <paramref name="point"/> is within the
     /// widest look aside of straight ahead. A face's front is seen from such a place if it is seen from one of them.
     /// </summary>

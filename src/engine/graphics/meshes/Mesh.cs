@@ -56,14 +56,18 @@ public sealed class Mesh
         return ([.. once, .. both], both.Count / 3);
     }
 
-    /// <summary>The same mesh without the triangles that <paramref name="keep"/> turns down.</summary>
+    /// <summary>
+    /// The same mesh without the triangles that <paramref name="keep"/> turns down. Both sides of a two-sided surface stay
+    /// while <paramref name="keep"/> takes either, for they are drawn together.
+    /// </summary>
     public Mesh Where(Func<Triangle, bool> keep)
     {
         var kept = new List<int>(indices.Length);
         var keptSides = new List<Side>(sides.Length);
         for (int i = 0; i < TriangleCount; i++)
         {
-            if (keep(GetTriangle(i)))
+            var face = GetTriangle(i);
+            if (keep(face) || sides[i] != Side.One && keep(face with { B = face.C, C = face.B }))
             {
                 kept.AddRange(indices.AsSpan(i * 3, 3));
                 keptSides.Add(sides[i]);
