@@ -78,7 +78,9 @@ public sealed class Landscape(Relief relief, int seed)
     internal static int SectorOf(Vector2 place) =>
         (int)MathF.Round(MathF.Atan2(place.X, place.Y) * Maths.RadToDeg / SectorDegrees);
 
-    internal Plot[] ToPlots() => [.. plots.Select(plot => new Plot(plot.Key.Stuff, plot.Value.ToMesh()))];
+    /// <summary>The plots, in the order they were begun. Each works out on its own which of its faces are seen.</summary>
+    internal Plot[] ToPlots() =>
+        [.. plots.AsParallel().AsOrdered().Select(plot => new Plot(plot.Key.Stuff, plot.Value.ToMesh()))];
 
     float Next(Interval interval) => Next(interval.Min, interval.Max);
 }
