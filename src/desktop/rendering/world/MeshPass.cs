@@ -123,21 +123,22 @@ sealed class MeshPass(GL gl, WorldTextures textures) : IDisposable
         }
     }
 
-    public void Draw(MeshRenderer renderer, Mesh mesh, in CameraView view)
+    /// <summary>Draws the chosen triangles of a mesh: all of them, or those of one kind.</summary>
+    public void Draw(MeshRenderer renderer, Mesh mesh, in CameraView view, Faces faces = Faces.All)
     {
         var drawing = meshes[mesh];
         var lightmap = renderer.LightmapIndex < Lightmap.All.Count ? Lightmap.All[renderer.LightmapIndex] : null;
         var localToWorld = renderer.Transform.LocalToWorld;
         float fogDensity = view.Atmosphere.FogDensity;
         gl.FrontFace(localToWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        if (drawing.OneSided > 0)
+        if (drawing.OneSided > 0 && (faces & Faces.OneSided) != 0)
         {
             gl.Enable(EnableCap.CullFace);
             SetUp(lightmap is null ? plain : lightmapped);
             drawing.Array.Draw(0, drawing.OneSided);
         }
 
-        if (drawing.TwoSided > 0)
+        if (drawing.TwoSided > 0 && (faces & Faces.TwoSided) != 0)
         {
             gl.Disable(EnableCap.CullFace);
             SetUp(lightmap is null ? plainBothSides : lightmappedBothSides);
@@ -170,6 +171,14 @@ sealed class MeshPass(GL gl, WorldTextures textures) : IDisposable
         plainBothSides.Dispose();
         lightmappedBothSides.Dispose();
         meshes.Dispose();
+    }
+
+    [Flags]
+    public enum Faces
+    {
+        OneSided = 1,
+        TwoSided = 2,
+        All = OneSided | TwoSided,
     }
 
     /// <summary>A mesh on the GPU: its one-sided triangles, then those drawn from both sides.</summary>

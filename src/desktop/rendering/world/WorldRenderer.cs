@@ -102,7 +102,9 @@ public sealed class WorldRenderer : IDisposable
         }
 
         meshes.Begin(view);
-        Draw(queue.Opaque, view);
+        // Whatever is seen from both sides comes after the rest, which spares switching the shader and culling each time.
+        Draw(queue.Opaque, view, MeshPass.Faces.OneSided);
+        Draw(queue.Opaque, view, MeshPass.Faces.TwoSided);
         gl.DepthMask(false);
         if (camera.ClearMode == ClearMode.Sky)
             screen.DrawSky(view);
@@ -110,19 +112,19 @@ public sealed class WorldRenderer : IDisposable
         // The offset lets a decal or an overlay lie exactly on the surface that it marks.
         gl.Enable(EnableCap.Blend);
         gl.Enable(EnableCap.PolygonOffsetFill);
-        Draw(queue.SeeThrough, view);
+        Draw(queue.SeeThrough, view, MeshPass.Faces.All);
         gl.Disable(EnableCap.PolygonOffsetFill);
 
         if (camera.ImageEffect is { } effect)
             screen.ApplyEffect(effect, target);
     }
 
-    void Draw(List<DrawQueue.Entry> entries, in CameraView view)
+    void Draw(List<DrawQueue.Entry> entries, in CameraView view, MeshPass.Faces faces)
     {
         foreach (var entry in entries)
         {
             if (entry.Renderer is MeshRenderer { Mesh: { } mesh } solid)
-                meshes.Draw(solid, mesh, view);
+                meshes.Draw(solid, mesh, view, faces);
             else
                 quads.Draw(entry.Renderer, view);
         }
