@@ -79,8 +79,8 @@ static class ShootingHud
         var disc = Disc(rim: 4);
         var idle = disc.Top;
         return Kit.Group("CancelArea", disc,
-            Kit.Icon(Icons.Cross, 58).At(0, 16),
-            Kit.Label("Cancel", 22).OnOneLine().At(Anchor.Centre, 0, -32, 104, 32),
+            Kit.Icon(Icons.Cross, 52).At(0, 22),
+            Kit.Label("Cancel", 22).OnOneLine().At(Anchor.Centre, 0, -25, 124, 32),
             new CustomButton { onPointerEnter = () => disc.Fill = Tone.Red.Bottom, onPointerExit = () => disc.Fill = idle },
             new Cue(0, () => disc.Fill = idle),
             new ButtonBinderEx
