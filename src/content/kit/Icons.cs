@@ -27,6 +27,7 @@ public static class Icons
     public const string Lock = "Icon_Lock";
     public const string Mail = "Icon_Mail";
     public const string Medal = "Icon_Medal";
+    public const string Missed = "Icon_Missed";
     public const string Missions = "Icon_Missions";
     public const string Mouse = "Icon_Mouse";
     public const string Music = "Icon_Music";

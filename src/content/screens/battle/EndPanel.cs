@@ -15,6 +15,8 @@ static class EndPanel
         Kit.Group("EndPanel",
             Kit.Dimmer(),
             Kit.Rays(900).At(0, EmblemY).PopsIn().ShownWhen(resultPath, RoundResult.Winner),
+            Kit.Group("Consolation", Kit.Rays(760, Palette.Blue.WithAlpha(0.5f)), Kit.Glow(560, Palette.Blue.WithAlpha(0.45f)))
+                .Sized(0, 0).At(0, EmblemY).PopsIn().ShownWhen(resultPath, RoundResult.Loser),
             emblem.At(0, EmblemY),
             Kit.Panel(body.Fill(24, 76, 24, 30)).Sized(588, 416).At(0, -84).PopsIn(from: 0.7f),
             Kit.Ribbon(won).Sized(690, 150).At(0, 124).PopsIn(0.1f).ShownWhen(resultPath, RoundResult.Winner),

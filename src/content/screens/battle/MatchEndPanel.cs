@@ -11,8 +11,7 @@ static class MatchEndPanel
     {
         var emblem = Kit.Group("Emblem",
             Kit.Icon(Icons.Trophy, 300).PopsIn(0.15f).Bobs(6).ShownWhen(Result, RoundResult.Winner),
-            Kit.Icon(Icons.Target, 240).Turned(-12).With(new CanvasGroup { Grey = true }).PopsIn(0.15f)
-                .ShownWhen(Result, RoundResult.Loser))
+            Kit.Icon(Icons.Missed, 300).Turned(-6).PopsIn(0.15f).Bobs(4).ShownWhen(Result, RoundResult.Loser))
             .Sized(0, 0);
 
         var panel = EndPanel.Build(Result, "Victory", "Defeat", emblem, Kit.Group("Body", Rounds(), Spoils(model)),
@@ -63,15 +62,24 @@ static class MatchEndPanel
         var fee = Kit.Tag(Tone.Slate, Plain($"{BattleManager.Instance.Fee:N0}").In("Battle_Fee")).Sized(124, 34)
             .At(Anchor.TopRight, 6, 8);
         var boxTile = EndPanel.Tile(box, Kit.Label("RealBattlePanel_GameOver_Function_RewardGachBox_Text", 28)).Named("Box");
+        int prize = 2 * (int)arena.gold;
 
         return Kit.Row(12,
             EndPanel.Gold(model).With(BattleManager.Instance.Fee > 0 ? fee : null).Sized(196, 160)
                 .ShownWhen(Result, RoundResult.Winner),
             Experience(arena.winEmpirical).ShownWhen(Result, RoundResult.Winner),
+            prize > 0 ? MissedPrize(prize).ShownWhen(Result, RoundResult.Loser) : null,
             Experience(arena.loseEmpirical).ShownWhen(Result, RoundResult.Loser),
             boxTile.Sized(160, 160).PopsIn(0.8f).With(UiEffects.SparkleBurst().PlaysOn(nameof(Model.RewardTrigger)))
                 .ShownWhen(nameof(Model.IsRewardGachaBox)))
             .Along(Anchor.Bottom, 160);
+
+        // What a win would have paid, in grey, beside what the loss still earned.
+        static SceneObject MissedPrize(int prize) =>
+            EndPanel.Tile(Icons.Gold, Kit.Label(Plain($"{prize:N0}"), 38, Palette.Muted))
+                .With(new CanvasGroup { Grey = true },
+                    Kit.Tag(Tone.Slate, "RealBattlePanel_GameOver_Lose_Wire_Cost__1__Text").Sized(124, 34).At(Anchor.TopRight, 6, 8))
+                .Sized(196, 160).Named("MissedPrize");
 
         static SceneObject Experience(int points) =>
             EndPanel.Tile(Icons.Medal, Kit.Label(Plain($"{points}").In("Battle_Experience"), 30, Palette.Blue)).Sized(160, 160)
