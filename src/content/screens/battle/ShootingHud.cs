@@ -79,8 +79,8 @@ static class ShootingHud
         var disc = Disc(rim: 4);
         var idle = disc.Top;
         return Kit.Group("CancelArea", disc,
-            Kit.Icon(Icons.Cross, 52).At(0, 22),
-            Kit.Label("Cancel", 22).OnOneLine().At(Anchor.Centre, 0, -25, 124, 32),
+            Kit.Icon(Icons.Cross, 54).At(0, 24),
+            Kit.Label("Cancel", 22).OnOneLine().At(Anchor.Centre, 0, -26, 130, 32),
             new CustomButton { onPointerEnter = () => disc.Fill = Tone.Red.Bottom, onPointerExit = () => disc.Fill = idle },
             new Cue(0, () => disc.Fill = idle),
             new ButtonBinderEx
@@ -88,7 +88,7 @@ static class ShootingHud
                 enterClickPath = nameof(model.CanvelEnterCommand),
                 exitClickPath = nameof(model.CanvelExitCommand),
             })
-            .At(Anchor.BottomLeft, 32, 48, 136, 136);
+            .At(Anchor.BottomLeft, 30, 46, 148, 148);
     }
 
     /// <summary>Says how to shoot to a player who hesitates.</summary>
