@@ -71,7 +71,7 @@ sealed class CastleArena() : Arena("Castle")
         land.Line(Stuff.Soft, 3.4f, (15, 15), 1, Topiary);
         land.Carpet(160, (0.5f, 0.9f), mesh => mesh.Tuft(new(0x3f9838, 0x86cf55) { Glow = 0.7f }), clearWidth: 0.9f);
         land.Carpet(200, (0.7f, 1.2f), mesh => mesh.FallenLeaf(land.Pick(red, gold, 0xff8fb0) with { Glow = 0.5f }));
-        land.Carpet(80, (0.7f, 1), mesh => mesh.Flower(land.Pick(0xffffff, 0xffffff, 0xffe14a)), clearWidth: 0.95f);
+        land.Carpet(50, (0.7f, 1), mesh => mesh.Flower(land.Pick(0xffffff, 0xffffff, 0xffe14a)), clearWidth: 0.95f);
     }
 
     protected override IEnumerable<SceneObject> Life() =>
