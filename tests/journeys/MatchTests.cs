@@ -41,6 +41,7 @@ public sealed class MatchTests : IDisposable
         Assert.Equal((wins, wins, !wins),
             (game.Sees("EndPanel/Box"), game.CanTap("EndPanel/Double"), game.CanTap("EndPanel/FreeAgain")));
         Assert.Equal(wins ? 200 : 0, game.Match.RewardGold);
+        Assert.Equal(wins ? null : "200", game.Sees("EndPanel/MissedPrize") ? game.TextOf("EndPanel/MissedPrize/Label") : null);
 
         game.Escape();
         game.WaitForMainMenu();
