@@ -24,16 +24,15 @@ sealed class CastleArena() : Arena("Castle")
 
     protected override Color Soil(float x, float z)
     {
+        float carpet = Brush.Path(x, z, 0.7f);
         return Color.Hex(0x54a845)
             .Under(0x67b84d, MathF.Abs(Brush.Stripes(z, 2.5f) - Brush.Stripes(x + 1.25f, 2.5f)) * Brush.Path(x, z, 16) * 0.85f)
             .Under(0x489a3c, Brush.Patches(x, z, 1.3f, 0.35f) * 0.45f)
             .Grained(x, z)
-            .Under(0x72c456, Brush.Patches(x - 9, z, 4.5f, 0.25f) * 0.35f)
-            .Under(0xe4dcc4, Brush.Path(x, z, 1.02f, 0.04f))
-            .Under(0xcfc4a6, Brush.Path(x, z, 1.02f, 0.04f) * Brush.Patches(x, z, 0.2f, 0.5f) * 0.6f)
+            .Under(0xe4dcc4, Brush.Path(x, z, 1.02f))
             .Under(0xf3c544, Brush.Path(x, z, 0.8f))
-            .Under(0xc22f35, Brush.Path(x, z, 0.7f))
-            .Under(0xe8a93c, Brush.Path(x, z, 0.7f) * Lozenges(x, z));
+            .Under(0xc22f35, carpet)
+            .Under(0xe8a93c, carpet * Lozenges(x, z));
     }
 
     protected override void Dress(Landscape land)

@@ -22,7 +22,7 @@ sealed class TrainingArena() : Arena("Training")
         LowSky = Color.Hex(0xb4cfe6),
         Horizon = Color.Hex(0xffdca0),
         FogDensity = 0.0016f,
-        SunDirection = new(0.6f, 0.55f, -0.55f),
+        SunDirection = new(0.55f, 0.68f, -0.55f),
         SunLight = new(0.66f, 0.5f, 0.3f),
         SkyLight = new(0.58f, 0.6f, 0.72f),
         GroundLight = new(0.62f, 0.52f, 0.44f),
@@ -38,7 +38,6 @@ sealed class TrainingArena() : Arena("Training")
         return Color.Hex(0x78b446)
             .Under(0x93c452, Brush.Patches(x, z, 3))
             .Under(0xdcb87c, yard * (1 - 0.6f * Brush.Patches(x, z, 1.4f, 0.6f)))
-            .Under(0xcb9f66, yard * Brush.Patches(x, z, 2.2f, 0.3f) * 0.5f)
             .Under(0xc4955c, lanes * 0.45f)
             .Under(0xf0d88e, yard * Brush.Patches(x, z, 0.25f, 0.7f) * 0.6f)
             .Grained(x, z, 0.03f)

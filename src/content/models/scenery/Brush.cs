@@ -20,7 +20,7 @@ static class Brush
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Path(float x, float z, float halfWidth, float ragged = 0)
     {
-        float wander = ragged * (Noise.Smooth(x * 0.7f, z * 0.5f) + 0.35f * Noise.Smooth(x * 3, z * 3));
+        float wander = ragged == 0 ? 0 : ragged * (Noise.Smooth(x * 0.7f, z * 0.5f) + 0.35f * Noise.Smooth(x * 3, z * 3));
         return Edge(halfWidth + wander - MathF.Abs(x), 0.03f) * Maths.Clamp01((50 - MathF.Abs(z - 36)) / 6);
     }
 
