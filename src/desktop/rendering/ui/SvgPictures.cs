@@ -4,10 +4,13 @@ using Svg.Skia;
 
 namespace Vorlane.Tovalin.Desktop;
 
-/// <summary>The vector sprites, each parsed once for the life of the process.</summary>
+/// <summary>
+/// The vector sprites, each parsed once for the life of the process. Only the drawing is kept: the parsed document is many
+/// times its size, and is let go as soon as the drawing has been recorded from it.
+/// </summary>
 static class SvgPictures
 {
-    static readonly ConcurrentDictionary<string, Lazy<SKSvg>> documents = new();
+    static readonly ConcurrentDictionary<string, Lazy<SKPicture?>> pictures = new();
     static readonly Lock parser = new();
 
     /// <summary>
@@ -15,7 +18,7 @@ static class SvgPictures
     /// </summary>
     public static void Draw(SKCanvas canvas, string file, float width, float height)
     {
-        if (Load(file).Picture is not { } picture)
+        if (Load(file) is not { } picture)
             return;
 
         canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
@@ -29,11 +32,16 @@ static class SvgPictures
             Load(file);
     });
 
-    static SKSvg Load(string file) => documents.GetOrAdd(file, static file => new(() =>
+    static SKPicture? Load(string file) => pictures.GetOrAdd(file, static file => new(() =>
     {
-        var document = new SKSvg();
+        using var document = new SKSvg();
         lock (parser)
             document.Load(file);
-        return document;
+        if (document.Picture is not { } parsed)
+            return null;
+
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+        return recorder.EndRecording();
     })).Value;
 }
