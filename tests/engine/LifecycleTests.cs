@@ -89,19 +89,21 @@ public class LifecycleTests : RunTest
     }
 
     [Fact]
-    public void AHeldLoadWaitsAndKeptObjectsSurviveIt()
+    public void AHeldLoadWaitsAndKeptObjectsSurviveItButTheOldSceneLightDoesNot()
     {
+        var light = new Lightmap(new BakedTexture(2, 2, () => new byte[16]));
         Catalog.AddScene("Next", () => []);
         var (kept, dropped) = (Spawn(), Spawn());
         kept.KeepAcrossScenes();
+        Lightmap.All = [light];
         var load = Scenes.LoadAsync("Next")!;
         load.AllowActivation = false;
         Step(5);
-        Assert.Equal((SceneLoad.ReadyProgress, true), (load.Progress, dropped.IsAlive()));
+        Assert.Equal((SceneLoad.ReadyProgress, true, 1), (load.Progress, dropped.IsAlive(), Lightmap.All.Count));
 
         load.AllowActivation = true;
         Step();
-        Assert.Equal((true, true, false), (load.IsDone, kept.IsAlive(), dropped.IsAlive()));
+        Assert.Equal((true, true, false, 0), (load.IsDone, kept.IsAlive(), dropped.IsAlive(), Lightmap.All.Count));
     }
 
     [Fact]

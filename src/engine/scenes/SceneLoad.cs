@@ -67,6 +67,9 @@ sealed class SceneLoader
         var world = Run.Current.World;
         world.DestroyRoots(includeKept: false);
         Run.Current.Tweens.KillUnowned();
+
+        // The baked light belongs to the scene that brought it.
+        Lightmap.All = [];
         Active = load.Scene;
         Log.Guard(() => world.AddRoots([.. load.Scene.Build()]));
         load.IsDone = true;

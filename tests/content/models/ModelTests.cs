@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Vorlane.Tovalin.Content;
 
 namespace Vorlane.Tovalin.Tests;
@@ -28,6 +29,23 @@ public class ModelTests : RunTest
 
         Assert.True(Physics.Raycast(new(eye, new Vector3(0, 0, 70) - eye), out var hit));
         Assert.Equal("ground", hit.Collider.Object.Tag);
+    }
+
+    // An arena's scenery holds tens of megabytes: one that another arena has followed must not stay.
+    [Fact]
+    public void AnArenaLetsItsSceneryGoOnceAnotherHasBeenBuilt()
+    {
+        var (left, next) = (new BareArena("Left"), new BareArena("Next"));
+        var watched = Watch(left);
+        Watch(next);
+
+        // As a change of scene does.
+        Lightmap.All = [];
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(watched.TryGetTarget(out _));
+        Assert.NotNull(MeshOf(left.Build()));
     }
 
     [Fact]
@@ -94,10 +112,30 @@ public class ModelTests : RunTest
         }
     }
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<Mesh> Watch(Arena arena) => new(MeshOf(arena.Build())!);
+
+    static Mesh? MeshOf(SceneObject built) => built.GetComponentsInChildren<MeshRenderer>().First().Mesh;
+
     Template[] Templates(string prefix)
     {
         Template[] found = [.. Catalog.Templates.Where(entry => entry.Key.StartsWith(prefix)).Select(entry => entry.Value)];
         Assert.NotEmpty(found);
         return found;
+    }
+
+    sealed class BareArena(string name) : Arena(name)
+    {
+        protected override Atmosphere Atmosphere { get; } = new();
+
+        protected override float Height(float x, float z) => 0;
+
+        protected override Color Soil(float x, float z) => Color.Grey;
+
+        protected override void Dress(Landscape land)
+        {
+        }
+
+        protected override IEnumerable<SceneObject> Life() => [];
     }
 }

@@ -8,13 +8,11 @@ public abstract class Arena
 {
     const float FieldEnd = 85;
 
-    readonly Lazy<Scenery> scenery;
+    // Each arena's scenery holds tens of megabytes, so only that of the latest one built is kept, for a rematch.
+    static readonly Lock keeping = new();
+    static (Arena Arena, Scenery Scenery)? latest;
 
-    protected Arena(string name)
-    {
-        Name = name;
-        scenery = new(Survey);
-    }
+    protected Arena(string name) => Name = name;
 
     public string Name { get; }
 
@@ -23,7 +21,7 @@ public abstract class Arena
     /// <summary>The sky, the land with its colliders, and all that moves in it.</summary>
     public SceneObject Build()
     {
-        var (terrain, plots) = scenery.Value;
+        var (terrain, plots) = Kept();
         return new SceneObject(Name)
         {
             new Sky { Atmosphere = Atmosphere },
@@ -38,10 +36,10 @@ public abstract class Arena
     }
 
     /// <summary>
-    /// Lays out the land and, in a run that is drawn, starts painting its ground, so that the arena's first build finds
-    /// them done. Any thread may call it.
+    /// Lays out the land and, in a run that is drawn, starts painting its ground, so that the arena's next build finds
+    /// them done. Any thread may call it; the scenery it makes is the one kept.
     /// </summary>
-    public void Prepare() => _ = scenery.Value;
+    public void Prepare() => _ = Kept();
 
     /// <summary>The height of the land. It is levelled towards the lane, whatever this says.</summary>
     protected abstract float Height(float x, float z);
@@ -49,11 +47,26 @@ public abstract class Arena
     /// <summary>The colour of the ground in full sun.</summary>
     protected abstract Color Soil(float x, float z);
 
-    /// <summary>Sets out everything that stands still. It runs once in a process.</summary>
+    /// <summary>Sets out everything that stands still. It runs again when another arena has been built since.</summary>
     protected abstract void Dress(Landscape land);
 
     /// <summary>Weather, clouds and whatever else moves.</summary>
     protected abstract IEnumerable<SceneObject> Life();
+
+    Scenery Kept()
+    {
+        lock (keeping)
+        {
+            if (latest is { } kept && kept.Arena == this)
+                return kept.Scenery;
+
+            // The other arena's scenery can go while this one is made.
+            latest = null;
+            var scenery = Survey();
+            latest = (this, scenery);
+            return scenery;
+        }
+    }
 
     Scenery Survey()
     {
