@@ -7,6 +7,9 @@ public sealed class FrameComposer(GraphicsDevice device, bool multisample) : IDi
 {
     const int Samples = 4;
 
+    // What Skia made for the interface and has not used for this long goes, once a new scene has drawn its first frame.
+    static readonly TimeSpan unusedFor = TimeSpan.FromSeconds(1);
+
     static readonly Color backdrop = Color.Hex(0x0a1226);
 
     readonly GL gl = device.Gl;
@@ -15,6 +18,8 @@ public sealed class FrameComposer(GraphicsDevice device, bool multisample) : IDi
 
     // The world is drawn here when multisampling; Skia smooths its own edges and is faster without.
     PictureBuffer? multisampled;
+
+    SceneDefinition? drawnScene;
 
     UiPainter Painter => field ??= new(device.Skia, world.TextureOf);
 
@@ -39,6 +44,8 @@ public sealed class FrameComposer(GraphicsDevice device, bool multisample) : IDi
             Painter.Repaint(picture.Canvas, width, height, backdrop);
         device.Skia.Flush();
         Time.DrawnFrameCount++;
+        if (drawnScene != Scenes.Active)
+            ForgetOldScene();
         return picture;
     }
 
@@ -56,6 +63,14 @@ public sealed class FrameComposer(GraphicsDevice device, bool multisample) : IDi
         Painter.Dispose();
         world.Dispose();
         DisposeBuffers();
+    }
+
+    /// <summary>The old scene's objects are gone by now, and the frame has freed what the GL held for them.</summary>
+    void ForgetOldScene()
+    {
+        drawnScene = Scenes.Active;
+        device.Skia.PurgeUnusedResources((long)unusedFor.TotalMilliseconds);
+        FreedMemory.Return();
     }
 
     void Clear(uint framebuffer)

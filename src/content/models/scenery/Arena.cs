@@ -60,8 +60,10 @@ public abstract class Arena
             if (latest is { } kept && kept.Arena == this)
                 return kept.Scenery;
 
-            // The other arena's scenery can go while this one is made.
+            // The other arena's scenery, and the scene that showed it, are garbage by now. Collected before this one is
+            // made, the two never take up memory together.
             latest = null;
+            GC.Collect();
             var scenery = Survey();
             latest = (this, scenery);
             return scenery;
