@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Vorlane.Tovalin.Desktop;
 
@@ -70,6 +71,7 @@ public sealed class FrameComposer(GraphicsDevice device, bool multisample) : IDi
     {
         drawnScene = Scenes.Active;
         device.Skia.PurgeUnusedResources((long)unusedFor.TotalMilliseconds);
+        SKGraphics.PurgeResourceCache();
         FreedMemory.Return();
     }
 

@@ -7,7 +7,8 @@ sealed class TextPicture : IDisposable
 {
     const float ItalicSkew = -0.22f;
 
-    public TextPicture(TextLayout text, Look look)
+    /// <param name="gpu">Where it is drawn, if not in memory.</param>
+    public TextPicture(TextLayout text, Look look, GRContext? gpu)
     {
         Made = look;
         var area = AreaOf(text, look.OutlineWidth);
@@ -21,7 +22,7 @@ sealed class TextPicture : IDisposable
             if (look.OutlineWidth > 0)
                 PaintLetters(canvas, text, look, outline: true);
             PaintLetters(canvas, text, look, outline: false);
-        });
+        }, gpu);
     }
 
     public Look Made { get; }

@@ -62,7 +62,7 @@ public sealed partial class UiPainter
             return;
 
         var look = new TextPicture.Look(text.Version, color, outline, outlineWidth, Density);
-        var picture = texts.Find(text) is { } kept && kept.Made == look ? kept : texts.Keep(text, new(text, look));
+        var picture = texts.Find(text) is { } kept && kept.Made == look ? kept : texts.Keep(text, new(text, look, context));
 
         // At its own size a text sits on whole pixels, and so stays as sharp as it was painted.
         if (pose is { M11: 1, M12: 0, M21: 0, M22: 1 })
@@ -74,15 +74,15 @@ public sealed partial class UiPainter
         DrawImage(picture.Image, picture.Area, Whole, PictureBrush());
     }
 
-    static SKImage PaintShape(ParticleShape shape) => Raster.Paint(ParticlePixels, ParticlePixels, canvas =>
+    SKImage PaintShape(ParticleShape shape) => Raster.Paint(ParticlePixels, ParticlePixels, canvas =>
     {
         canvas.Translate(ParticlePixels / 2f, ParticlePixels / 2f);
         canvas.Scale(ParticlePixels * 0.9f);
         ParticleShapes.Draw(canvas, shape);
-    });
+    }, context);
 
-    static SKImage PaintVector(string file, int width, int height) =>
-        Raster.Paint(width, height, canvas => SvgPictures.Draw(canvas, file, width, height));
+    SKImage PaintVector(string file, int width, int height) =>
+        Raster.Paint(width, height, canvas => SvgPictures.Draw(canvas, file, width, height), context);
 
     /// <summary>
     /// Rounds a side up a little, by more the longer it is, so that a growing picture is not painted at every size.
