@@ -21,6 +21,9 @@ public sealed class SoundTests : RunTest
         var clips = SoundContent.Clips.ToDictionary(clip => clip.Name);
         Assert.Equal(SoundRecipe.All.Select(sound => sound.Recipe.Name).Order(), clips.Keys.Order());
         Assert.InRange(clips.Values.Sum(clip => clip.Samples.Length * sizeof(short)), 1, 20_000_000);
+
+        // The length comes from the header, before the samples are read.
+        Assert.All(clips.Values, clip => Assert.Equal(clip.Samples.Length, clip.Frames * clip.Channels));
         Assert.All(SoundRecipe.All.Select(sound => sound.Recipe), recipe =>
         {
             var levels = Levels.Of(clips[recipe.Name]);

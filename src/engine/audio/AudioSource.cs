@@ -100,7 +100,12 @@ public sealed class AudioSource : Component
 
         (voice, paused) = (new(Clip, Position), false);
         UpdateVoice();
-        Run.Current.Service<IAudioOutput>()?.Play(voice);
+        if (Run.Current.Service<IAudioOutput>() is { } output)
+        {
+            // Here rather than on the device's thread, which must never wait.
+            Clip.ReadSamples();
+            output.Play(voice);
+        }
     }
 
     void Silence()

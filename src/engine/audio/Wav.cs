@@ -32,15 +32,23 @@ public static class Wav
             }
             else if (chunk.SequenceEqual("data"u8) && channels is 1 or 2)
             {
-                var samples = new short[Math.Min(size, file.Length - file.Position) / sizeof(short)];
-                file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
-                return new(Path.GetFileNameWithoutExtension(path), samples, channels, sampleRate);
+                long start = file.Position, count = Math.Min(size, file.Length - start) / sizeof(short);
+                return new(Path.GetFileNameWithoutExtension(path), channels, sampleRate, count, () => ReadSamples(path, start, count));
             }
 
             file.Position = next;
         }
 
         throw new InvalidDataException($"{path} holds no 16-bit mono or stereo PCM sound.");
+    }
+
+    static short[] ReadSamples(string path, long start, long count)
+    {
+        using var file = File.OpenRead(path);
+        file.Position = start;
+        var samples = new short[count];
+        file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
+        return samples;
     }
 
     public static void Write(string path, AudioClip clip)
