@@ -13,7 +13,7 @@ public sealed class PatchTests : IDisposable
     const string Manifest = "/patches/v100/manifest.txt";
     const string Bundle = "/patches/v100/data/common.zip";
 
-    readonly LoopbackHost host = new();
+    readonly LoopbackHttp host = new();
     readonly Dictionary<string, string> tables = Directory.GetFiles(Path.Combine(Repository.Root, "Assets/Data/Common"))
         .ToDictionary(file => Path.GetFileName(file), File.ReadAllText);
 

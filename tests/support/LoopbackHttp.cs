@@ -5,7 +5,10 @@ using System.Text;
 
 namespace Vorlane.Tovalin.Tests;
 
-/// <summary>A real web server on the loopback address. A path that it has no file for is not found.</summary>
+/// <summary>
+/// A real web server on the loopback address that serves files from memory. A path that it has no file for is not found.
+/// It answers on a thread of its own, so that a busy thread pool cannot keep a download waiting.
+/// </summary>
 public sealed class LoopbackHttp : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
@@ -14,7 +17,7 @@ public sealed class LoopbackHttp : IDisposable
     {
         listener.Start();
         Url = $"http://{listener.LocalEndpoint}";
-        _ = Serve();
+        new Thread(Serve) { IsBackground = true }.Start();
     }
 
     public string Url { get; }
@@ -26,23 +29,40 @@ public sealed class LoopbackHttp : IDisposable
 
     public void Dispose() => listener.Dispose();
 
-    async Task Serve()
+    void Serve()
     {
-        while (true)
-            _ = Answer(await listener.AcceptTcpClientAsync().ConfigureAwait(false));
+        try
+        {
+            while (true)
+                Answer(listener.AcceptTcpClient());
+        }
+        catch (Exception closed) when (closed is SocketException or InvalidOperationException or ObjectDisposedException)
+        {
+        }
     }
 
-    async Task Answer(TcpClient client)
+    void Answer(TcpClient client)
     {
         using var connection = client;
-        using var reader = new StreamReader(client.GetStream());
-        string path = (await reader.ReadLineAsync())?.Split(' ')[1] ?? "";
-        while (await reader.ReadLineAsync() is { Length: > 0 })
-            continue;
+        try
+        {
+            using var stream = client.GetStream();
 
-        Requests.Enqueue(path);
-        string status = Files.TryGetValue(path, out byte[]? body) ? "200 OK" : "404 Not Found";
-        string head = $"HTTP/1.1 {status}\r\nContent-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n";
-        await client.GetStream().WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. body ?? []]);
+            // A client that connects and never asks would otherwise hold up every later one.
+            stream.ReadTimeout = 10_000;
+            var reader = new StreamReader(stream);
+            string path = reader.ReadLine()?.Split(' ')[1] ?? "";
+            while (reader.ReadLine() is { Length: > 0 })
+                continue;
+
+            Requests.Enqueue(path);
+            string status = Files.TryGetValue(path, out byte[]? body) ? "200 OK" : "404 Not Found";
+            string head = $"HTTP/1.1 {status}\r\nContent-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n";
+            stream.Write([.. Encoding.ASCII.GetBytes(head), .. body ?? []]);
+        }
+        catch (IOException)
+        {
+            // The client hung up or kept quiet; the next one is still served.
+        }
     }
 }
