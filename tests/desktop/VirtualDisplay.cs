@@ -5,12 +5,6 @@ using SkiaSharp;
 
 namespace Vorlane.Tovalin.Tests;
 
-/// <summary>A test that needs an X server, which only Linux has.</summary>
-public sealed class LinuxFactAttribute : FactAttribute
-{
-    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Linux";
-}
-
 /// <summary>An X server of the test's own, with a mouse to move and a screen to read.</summary>
 public sealed class VirtualDisplay : IDisposable
 {

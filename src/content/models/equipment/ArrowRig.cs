@@ -6,7 +6,6 @@ static class ArrowRig
     static readonly AnimationClip atRest = new("Rest");
     static readonly AnimationClip spin = new("Fly", Track.Turn("Shape", Vector3.UnitZ, (0, 0), (0.5f, 360))) { Loop = true };
 
-
     // It comes to rest aslant, about its point of impact: the follow camera would see only the nock of a straight one.
     static readonly AnimationClip quiver = new("Stop", Track.Turn("Shape", new(1, -0.9f, 0),
         [.. Enumerable.Range(0, 15)

@@ -4,7 +4,6 @@ namespace Vorlane.Tovalin.Content;
 public static class MainMenuScene
 {
     public const string Name = "MainMenu";
-    public const int Index = SceneIndex.MainMenu;
 
     // One line for each screen. View models are created in this order.
     static readonly Action<ShellFrame>[] Features =
