@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Text.Json;
 
 namespace Vorlane.Tovalin.Tests;
@@ -56,6 +57,19 @@ public abstract class RunTest : IDisposable
     }
 
     protected void StepSeconds(float seconds) => Step((int)MathF.Round(seconds * Run.StepsPerSecond));
+
+    /// <summary>
+    /// Steps a frame every few milliseconds of real time until work on another thread shows, as a download does; the test
+    /// fails with <paramref name="failure"/> after 20 seconds.
+    /// </summary>
+    protected void StepUntil(Func<bool> done, string failure)
+    {
+        for (var waited = Stopwatch.StartNew(); !done(); Thread.Sleep(2))
+        {
+            Assert.True(waited.Elapsed.TotalSeconds < 20, failure);
+            Step();
+        }
+    }
 
     /// <summary>Quits and begins a new run on the same data folder.</summary>
     protected void Restart()

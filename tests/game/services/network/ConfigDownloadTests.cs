@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text;
 
 namespace Vorlane.Tovalin.Tests;
@@ -68,11 +67,7 @@ public sealed class ConfigDownloadTests : RunTest
             web.Files["/config/serverConfig.json"] = Encoding.UTF8.GetBytes(body);
 
         task.StartTask();
-        for (var waited = Stopwatch.StartNew(); !task.IsDone; Thread.Sleep(2))
-        {
-            Assert.True(waited.Elapsed.TotalSeconds < 20, "The download did not end.");
-            Step();
-        }
+        StepUntil(() => task.IsDone, "The download did not end.");
 
         Assert.Equal(1, task.Progress);
     }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 using Vorlane.Tovalin.Desktop;
 
@@ -76,12 +75,6 @@ public sealed class ImageCacheTests : RunTest
         return item;
     }
 
-    void AwaitWidth(LoadImageItem item, int width)
-    {
-        for (var waited = Stopwatch.StartNew(); item.imageIcon?.Sprite?.Size.X != width; Thread.Sleep(2))
-        {
-            Assert.True(waited.Elapsed.TotalSeconds < 20, "The picture did not arrive.");
-            Step();
-        }
-    }
+    void AwaitWidth(LoadImageItem item, int width) =>
+        StepUntil(() => item.imageIcon?.Sprite?.Size.X == width, "The picture did not arrive.");
 }
