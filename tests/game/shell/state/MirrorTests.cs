@@ -1,34 +1,22 @@
 namespace Vorlane.Tovalin.Tests;
 
 /// <summary>The client's mirrors, fed by the real in-process server.</summary>
-public sealed class MirrorTests : RunTest
+public sealed class MirrorTests : ServerTest
 {
-    public MirrorTests()
-    {
-        Spawn(EncryptionService.FromSettings(), new ServiceProviderManager(), new TimeService());
-        Spawn(new ServerManager { serverMode = ServerMode.LocalServer });
-        NetworkCore.Instance.Init();
-        _ = GlobalManager.Instance;
-        Server.GetInventoryData();
-        Server.GetPlayerData();
-        Server.GetStateData();
-        Server.BeginGame();
-    }
-
-    static LocalServerService Server => LocalServerService.Instance;
+    public MirrorTests() => LogIn(clientMirrors: true);
 
     static BagManager Bag => BagManager.Instance;
 
-    static GameStateManager State => GameStateManager.Instance;
+    static GameStateManager GameState => GameStateManager.Instance;
 
     [Fact]
     public void LoginJoinsEveryModelToItsState()
     {
         Assert.All([Bag.CurrentAvaterItem, Bag.CurrentTrailItem, Bag.CurrentRoadItem], model => Assert.True(model?.IsOwn));
-        Assert.Equal([true, false], State.LevelChapterList.Take(2).Select(level => level.IsUnlock));
-        Assert.All(State.AdItemModelDic, ad => Assert.Equal(ad.Key, ad.Value.NestState.ItemID));
-        Assert.Equal(State.StateMsg.DailyMissions.Keys, State.DailyMissionsItemModelList.Select(row => row.MissionID));
-        Assert.All(State.DailyMissionsItemModelList, row => Assert.NotEmpty(row.RewardIconName));
+        Assert.Equal([true, false], GameState.LevelChapterList.Take(2).Select(level => level.IsUnlock));
+        Assert.All(GameState.AdItemModelDic, ad => Assert.Equal(ad.Key, ad.Value.NestState.ItemID));
+        Assert.Equal(GameState.StateMsg.DailyMissions.Keys, GameState.DailyMissionsItemModelList.Select(row => row.MissionID));
+        Assert.All(GameState.DailyMissionsItemModelList, row => Assert.NotEmpty(row.RewardIconName));
         Assert.All(Bag.PackageItemList, package => Assert.NotEmpty(package.PaymentFormat));
         Assert.Equal(0.01f, PlayerCharacter.Instance.EmpiricalProgress);
     }
@@ -61,7 +49,7 @@ public sealed class MirrorTests : RunTest
     [Fact]
     public void DailyMissionRowFollowsItsMessageAndIsClaimedOnce()
     {
-        var row = State.DailyMissionsItemModelList[0];
+        var row = GameState.DailyMissionsItemModelList[0];
         List<MissionResult> replies = [];
         ClientService.Instance.ReplyClaimDailyMissionEvent += replies.Add;
         row.GetAwardCommand?.Execute();
@@ -70,7 +58,7 @@ public sealed class MirrorTests : RunTest
         (missions[row.MissionID].CurrentValue, missions[row.MissionID].State) = (999, MissionState.Completed);
         Server.GetStateData();
         Assert.Equal($"{row.ItemValue}/{row.ItemValue}", row.CurrentProgressFormatDesc);
-        Assert.Equal(-1, row.CompareTo(State.DailyMissionsItemModelList[1]));
+        Assert.Equal(-1, row.CompareTo(GameState.DailyMissionsItemModelList[1]));
 
         for (int tap = 0; tap < 2; tap++)
         {
@@ -79,11 +67,11 @@ public sealed class MirrorTests : RunTest
         }
 
         Assert.Equal([MissionResult.Success], replies);
-        Assert.Equal(1, row.CompareTo(State.DailyMissionsItemModelList[1]));
+        Assert.Equal(1, row.CompareTo(GameState.DailyMissionsItemModelList[1]));
 
         missions.Remove(row.MissionID);
         Server.GetStateData();
-        Assert.DoesNotContain(row, State.DailyMissionsItemModelList);
+        Assert.DoesNotContain(row, GameState.DailyMissionsItemModelList);
     }
 
     [Fact]
@@ -92,11 +80,11 @@ public sealed class MirrorTests : RunTest
         Server.AddBattleGachaBox(3, "0", TimeUtility.BattleGachaBoxInitDate());
         for (int slot = 0; slot < GlobalStaticVariable.BattleGachaBoxUnlockLimit; slot++)
         {
-            Assert.False(State.IsGachaBoxUnlockArrivedLimit());
+            Assert.False(GameState.IsGachaBoxUnlockArrivedLimit());
             Server.AddBattleGachaBox(slot, "0", TimeUtility.Now());
         }
 
-        Assert.True(State.IsGachaBoxUnlockArrivedLimit());
+        Assert.True(GameState.IsGachaBoxUnlockArrivedLimit());
     }
 
     [Fact]
