@@ -21,8 +21,10 @@ public sealed class GalleryViewModel : ViewModel<GalleryViewModel>
     public string Head => HeadAt(headIndex);
     public int Stars => (int)(Fraction * 3.99f);
     public ObservableList<GalleryRival> Rivals { get; } = [];
+
+    /// <summary>Each language by its own name, in the order of <see cref="Language"/>.</summary>
     public IEnumerable<string> Languages { get; } =
-        ["简体中文", "繁體中文", "日本語", "English", "Français", "Deutsch", "Español", "Português"];
+        [.. Enum.GetValues<Language>().Select(language => Localization.Text($"Language_Name_{language}"))];
 
     public float Fraction
     {
