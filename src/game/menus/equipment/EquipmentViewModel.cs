@@ -68,7 +68,6 @@ public sealed partial class EquipmentViewModel : ScreenViewModel<EquipmentViewMo
 
     protected override void OnSetUp()
     {
-        RebuildList();
         Client.ReplyModifyEquipmentEvent += OnChanged;
         Client.ReplayModifyPlayerEquipmentEvent += (result, _) => OnChanged(result);
         Client.ReplyEquipmentUogradeEvent += OnUpgraded;
@@ -88,8 +87,11 @@ public sealed partial class EquipmentViewModel : ScreenViewModel<EquipmentViewMo
     RelayCommand Selecting(Enum_EquipType type) => new(() => CurSelectedType = type);
 
     // The shop and the boxes may have brought pieces since the screen was left, the current one among them.
+    // The pages are made at the first entry, so that the lobby does not wait for a page of every bow.
     void OnEnter()
     {
+        if (EquipmentModels.Count == 0)
+            RebuildList();
         Refresh();
         MarkCurrentSeen();
         Tween.Delay(SettleSeconds, PlayModelPath).OwnedBy(this);
