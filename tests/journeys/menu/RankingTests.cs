@@ -46,7 +46,10 @@ public sealed class RankingTests
         game.WaitForMainMenu();
         Assert.NotEqual(first, Standings());
 
-        static string Standings() =>
-            $"{Ranking.Rank}: {string.Join(", ", Ranking.RankModels.Select(row => (row.Name, row.Icon, row.Gold)))}";
+        string Standings()
+        {
+            game.OpenTab("Rank");
+            return $"{Ranking.Rank}: {string.Join(", ", Ranking.RankModels.Select(row => (row.Name, row.Icon, row.Gold)))}";
+        }
     }
 }

@@ -3,7 +3,7 @@ using static Vorlane.Tovalin.GlobalStaticVariable;
 namespace Vorlane.Tovalin;
 
 /// <summary>The ranking by gold. There is no ranking service: the rows are made up here, and the server keeps them.</summary>
-public sealed class RankPanelViewModel : ViewModel<RankPanelViewModel>
+public sealed class RankPanelViewModel : ScreenViewModel<RankPanelViewModel>
 {
     public const string BindingName = nameof(RankPanelViewModel);
 
@@ -48,12 +48,22 @@ public sealed class RankPanelViewModel : ViewModel<RankPanelViewModel>
         NotifyAllPropertiesChanged();
     }
 
+    // The rows are made when the tab is first shown, so that the lobby opens without them.
     protected override void OnSetUp()
     {
         if (GameStateManager.Instance.StateMsg.RankDataItems.Count == 0)
             RefreshRank();
         else
-            CreateRealRankData();
+            OnState(ScreenPanelsContainer.RankPanel, ShowStoredRanking);
+    }
+
+    void ShowStoredRanking()
+    {
+        if (RankModels.Count > 0)
+            return;
+
+        CreateRealRankData();
+        NotifyAllPropertiesChanged();
     }
 
     static int RankSort(RankItemData l, RankItemData r) => (r.Gold, l.Rank).CompareTo((l.Gold, r.Rank));
