@@ -161,6 +161,8 @@ public sealed class TripMeasure : Measure
         game.Wait(1);
         Return();
 
+        foreach (var (change, milliseconds) in changes)
+            Console.Error.WriteLine($"{milliseconds,8:0.0} ms  {change}");
         var slowest = changes.MaxBy(change => change.Milliseconds);
         Console.Error.WriteLine($"The slowest change of scene was {slowest.Change}.");
         Console.Error.WriteLine($"The slowest frame of a search took {slowestSearchFrame:0.#} ms.");
