@@ -91,6 +91,92 @@ public sealed class WorldRendererTests : RunTest
                 .Require<MeshRenderer>();
     }
 
+    [Fact]
+    public void WhatRestsIsDrawnOnceWhileEachFrameLooksAsIfAllWereDrawnAnew()
+    {
+        using var window = GameWindow.OpenHidden();
+        using var kept = new FrameComposer(window.Graphics, multisample: false);
+        var camera = Host(new Camera());
+        var wall = Block(new(-0.6f, 0, 5), Color.Hex(0x8a5a2b), sway: 0);
+        var ball = Block(new(0.6f, 0.3f, 4), Color.Hex(0x2b8a3e), sway: 0);
+        var reed = Block(new(0, -0.6f, 4.5f), Color.Hex(0xc8b040), sway: 0.2f);
+        // The foot of the reed stays where it is, and only its other triangles are drawn each frame.
+        var (vertices, indices) = (reed.Mesh!.Vertices.ToArray(), reed.Mesh.Indices.ToArray());
+        int reedTriangles = indices.Chunk(3).Count(corners => corners.Any(corner => vertices[corner].Sway != 0));
+        Assert.InRange(reedTriangles, 1, reed.Mesh.TriangleCount - 1);
+
+        Draw(frames: 6);
+        Assert.Equal(reedTriangles, kept.WorldTriangles);
+
+        // Whatever changes leaves the layer at once, and what the layer holds is seen through the gaps it leaves.
+        Action[] changes =
+        [
+            () => ball.Transform.LocalPosition += new Vector3(-0.5f, 0, 0),
+            () => wall.Material = new() { Color = Color.Red },
+            () => wall.Material!.Color = Color.Blue,
+            () => ball.Enabled = false,
+            () => camera.Transform.LocalEulerAngles = new(0, 5, 0),
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            Draw(frames: 1);
+            Draw(frames: 6);
+        }
+
+        Assert.Equal(reedTriangles, kept.WorldTriangles);
+
+        // Seen from a new place for a single frame, everything is drawn as it is.
+        camera.Transform.LocalPosition = new(0, 0.2f, 0);
+        Draw(frames: 1);
+        Assert.Equal(wall.Mesh!.TriangleCount + reed.Mesh.TriangleCount, kept.WorldTriangles);
+
+        void Draw(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                Step();
+                using var seen = kept.Draw(Size, Size).ReadPixels();
+                using var fresh = new FrameComposer(window.Graphics, multisample: false);
+                using var whole = fresh.Draw(Size, Size).ReadPixels();
+                Assert.True(seen.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"frame {i + 1} of {frames}");
+            }
+        }
+
+        MeshRenderer Block(Vector3 middle, Color color, float sway) =>
+            Spawn(new MeshRenderer(Mesh.Build(mesh => mesh.Box(middle, new(1, 1, 1), new Paint(color, color) { Sway = sway }))))
+                .Require<MeshRenderer>();
+    }
+
+    [Fact]
+    public void ANarrowViewDrawsOnlyThePartsOfAWideMeshThatItReaches()
+    {
+        using var shots = new Screenshots();
+        var camera = Host(new Camera { FieldOfView = 10 });
+        var row = Spawn(new MeshRenderer(Mesh.Build(mesh =>
+        {
+            for (int x = -60; x <= 60; x++)
+                mesh.Box(new(x, 0, 20), new(1, 1, 1), Color.Hex(0x8a5a2b));
+        }))).Require<MeshRenderer>();
+        using var window = GameWindow.OpenHidden();
+        using var composer = new FrameComposer(window.Graphics, multisample: false);
+        Step();
+        composer.Draw(Size, Size);
+        Assert.InRange(composer.WorldTriangles, 1, row.Mesh!.TriangleCount / 4);
+
+        // Turned aside, the view still finds the row where it looks.
+        var ahead = Middle();
+        camera.Transform.LocalEulerAngles = new(0, 30, 0);
+        Assert.Equal(ahead, Middle());
+        Assert.NotEqual(ahead, Corners(shots)[0]);
+
+        SKColor Middle()
+        {
+            using var picture = shots.Take(Size, Size);
+            return picture.GetPixel(Size / 2, Size / 2);
+        }
+    }
+
     /// <summary>An unlit square, two units wide, that faces the origin.</summary>
     static void Panel(Color color, Vector3 middle, int layer) =>
         Spawn(new MeshRenderer(Mesh.Build(mesh => mesh.Box(middle, new(2, 2, 0.01f), color))) { Material = new(Shader.Unlit) })

@@ -24,6 +24,9 @@ public sealed class FrameComposer(GraphicsDevice device, bool multisample) : IDi
 
     UiPainter Painter => field ??= new(device.Skia, world.TextureOf);
 
+    /// <summary>The triangles of solid things in the world that the last frame drew.</summary>
+    public int WorldTriangles => world.TrianglesDrawn;
+
     /// <summary>The returned buffer holds the frame until the next call.</summary>
     public PictureBuffer Draw(int width, int height)
     {

@@ -36,15 +36,32 @@ readonly struct CameraView
     public Vector2 HalfSize { get; }
 
     /// <summary>False when the box lies wholly beside, above, below or behind the view.</summary>
-    public bool CanSee(Bounds box, Matrix4x4 localToWorld)
-    {
-        // Each row of the transpose gives one clip coordinate; a point is in view while -w <= x, y, z <= w.
-        var clip = Matrix4x4.Transpose(localToWorld * WorldToClip);
-        var w = clip.GetRow(3);
-        return Reaches(w + clip.GetRow(0)) && Reaches(w - clip.GetRow(0))
-            && Reaches(w + clip.GetRow(1)) && Reaches(w - clip.GetRow(1)) && Reaches(w + clip.GetRow(2));
+    public bool CanSee(Bounds box, Matrix4x4 localToWorld) => SeenFrom(localToWorld).Reaches(box);
 
-        bool Reaches(Vector4 plane) =>
-            Vector4.Dot(plane, new(box.Center, 1)) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), box.Size / 2) >= 0;
+    /// <summary>The view's edges in the space of a transform, to test many boxes of one object.</summary>
+    public Frustum SeenFrom(in Matrix4x4 localToWorld) => new(Matrix4x4.Transpose(localToWorld * WorldToClip));
+
+    /// <summary>The planes of the left, right, lower, upper and near edges of a view.</summary>
+    public readonly struct Frustum
+    {
+        readonly Vector4 left, right, bottom, top, near;
+
+        // Each row of the transposed transform to clip space gives one clip coordinate; a point is in view while
+        // -w <= x, y, z <= w.
+        public Frustum(in Matrix4x4 clip)
+        {
+            var w = clip.GetRow(3);
+            (left, right) = (w + clip.GetRow(0), w - clip.GetRow(0));
+            (bottom, top) = (w + clip.GetRow(1), w - clip.GetRow(1));
+            near = w + clip.GetRow(2);
+        }
+
+        public bool Reaches(Bounds box)
+        {
+            var (center, half) = (new Vector4(box.Center, 1), box.Size / 2);
+            return Reaches(left) && Reaches(right) && Reaches(bottom) && Reaches(top) && Reaches(near);
+
+            bool Reaches(Vector4 plane) => Vector4.Dot(plane, center) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), half) >= 0;
+        }
     }
 }

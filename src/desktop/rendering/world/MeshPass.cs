@@ -92,16 +92,17 @@ sealed class MeshPass(GL gl, WorldTextures textures) : IDisposable
     readonly ShaderProgram lightmappedBothSides =
         new(gl, VertexSource, FragmentSource, "#define LIGHTMAP\n#define TWO_SIDED");
 
-    readonly GpuCache<Mesh, Drawing> meshes = new(mesh =>
-    {
-        var array = new VertexArray(gl, 3, 3, 4, 2);
-        var (indices, twoSided) = mesh.ForDrawing();
-        array.Fill(mesh.Vertices, indices, BufferUsageARB.StaticDraw);
-        return new(array, indices.Length / 3 - twoSided, twoSided);
-    });
+    readonly GpuCache<Mesh, Drawing> meshes = new(mesh => Drawing.Of(gl, mesh));
 
     /// <summary>A bent mesh may be in view although its bounds are not.</summary>
     public static bool IsWorldBent => Shader.GetGlobalVector(bendSize) != Vector4.Zero;
+
+    /// <summary>How the world bends away beyond a point, the same for every mesh.</summary>
+    public static (Vector4 Size, Vector4 Bias, Vector4 Pivot) Bend =>
+        (Shader.GetGlobalVector(bendSize), Shader.GetGlobalVector(bendBias), Shader.GetGlobalVector(bendPivot));
+
+    public static Lightmap? LightmapOf(Renderer renderer) =>
+        renderer.LightmapIndex < Lightmap.All.Count ? Lightmap.All[renderer.LightmapIndex] : null;
 
     public void Begin(in CameraView view)
     {
@@ -117,32 +118,80 @@ sealed class MeshPass(GL gl, WorldTextures textures) : IDisposable
             program.Set("skyLight", view.Atmosphere.SkyLight);
             program.Set("groundLight", view.Atmosphere.GroundLight);
             program.Set("fogColor", view.Atmosphere.Horizon);
-            program.Set("bendSize", Shader.GetGlobalVector(bendSize));
-            program.Set("bendBias", Shader.GetGlobalVector(bendBias));
-            program.Set("bendPivot", Shader.GetGlobalVector(bendPivot));
+            var (size, bias, pivot) = Bend;
+            program.Set("bendSize", size);
+            program.Set("bendBias", bias);
+            program.Set("bendPivot", pivot);
         }
     }
 
-    /// <summary>Draws the chosen triangles of a mesh: all of them, or those of one kind.</summary>
-    public void Draw(MeshRenderer renderer, Mesh mesh, in CameraView view, Faces faces = Faces.All)
+    /// <summary>
+    /// Draws the chosen triangles of a mesh that may be in view: all of them, or those of one kind or that sway or not.
+    /// </summary>
+    /// <returns>How many triangles were drawn.</returns>
+    public int Draw(MeshRenderer renderer, Mesh mesh, in CameraView view, Faces faces = Faces.All, Motion motion = Motion.All)
     {
         var drawing = meshes[mesh];
-        var lightmap = renderer.LightmapIndex < Lightmap.All.Count ? Lightmap.All[renderer.LightmapIndex] : null;
+        if (motion == Motion.Swaying && !drawing.Sways)
+            return 0;
+
+        var lightmap = LightmapOf(renderer);
         var localToWorld = renderer.Transform.LocalToWorld;
         float fogDensity = view.Atmosphere.FogDensity;
+        var frustum = view.SeenFrom(localToWorld);
+        bool cull = !IsWorldBent;
         gl.FrontFace(localToWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        if (drawing.OneSided > 0 && (faces & Faces.OneSided) != 0)
+        int drawn = 0;
+        if ((faces & Faces.OneSided) != 0)
+            drawn += DrawPieces(0, drawing.FirstTwoSided, lightmap is null ? plain : lightmapped, oneSided: true);
+        if ((faces & Faces.TwoSided) != 0)
         {
-            gl.Enable(EnableCap.CullFace);
-            SetUp(lightmap is null ? plain : lightmapped);
-            drawing.Array.Draw(0, drawing.OneSided);
+            drawn += DrawPieces(drawing.FirstTwoSided, drawing.Pieces.Length,
+                lightmap is null ? plainBothSides : lightmappedBothSides, oneSided: false);
         }
 
-        if (drawing.TwoSided > 0 && (faces & Faces.TwoSided) != 0)
+        return drawn;
+
+        // Neighbouring pieces go in one draw; the program is set up only when something is to be drawn.
+        int DrawPieces(int from, int to, ShaderProgram program, bool oneSided)
         {
-            gl.Disable(EnableCap.CullFace);
-            SetUp(lightmap is null ? plainBothSides : lightmappedBothSides);
-            drawing.Array.Draw(drawing.OneSided, drawing.TwoSided);
+            var (count, first, run) = (0, 0, 0);
+            for (int i = from; i < to; i++)
+            {
+                var piece = drawing.Pieces[i];
+                bool wanted = (motion & (piece.Sways ? Motion.Swaying : Motion.Still)) != 0
+                    && (!cull || frustum.Reaches(piece.Bounds));
+                if (wanted && run > 0 && first + run == piece.First)
+                {
+                    run += piece.Count;
+                    continue;
+                }
+
+                Flush();
+                if (wanted)
+                    (first, run) = (piece.First, piece.Count);
+            }
+
+            Flush();
+            return count;
+
+            void Flush()
+            {
+                if (run == 0)
+                    return;
+
+                if (count == 0)
+                {
+                    if (oneSided)
+                        gl.Enable(EnableCap.CullFace);
+                    else
+                        gl.Disable(EnableCap.CullFace);
+                    SetUp(program);
+                }
+
+                drawing.Array.Draw(first, run);
+                (count, run) = (count + run, 0);
+            }
         }
 
         void SetUp(ShaderProgram program)
@@ -181,9 +230,71 @@ sealed class MeshPass(GL gl, WorldTextures textures) : IDisposable
         All = OneSided | TwoSided,
     }
 
-    /// <summary>A mesh on the GPU: its one-sided triangles, then those drawn from both sides.</summary>
-    sealed record Drawing(VertexArray Array, int OneSided, int TwoSided) : IDisposable
+    /// <summary>Whether to draw the triangles that sway with time, those that do not, or both.</summary>
+    [Flags]
+    public enum Motion
     {
+        Still = 1,
+        Swaying = 2,
+        All = Still | Swaying,
+    }
+
+    /// <summary>
+    /// A mesh on the GPU: its one-sided triangles, then those drawn from both sides, in pieces that lie close together,
+    /// so that a piece out of view can be left out. A piece's triangles all sway or none does.
+    /// </summary>
+    sealed class Drawing(VertexArray array, Piece[] pieces, int firstTwoSided) : IDisposable
+    {
+        // Small enough to leave out much of a wide mesh seen through a narrow view, large enough to keep draws few.
+        const int PieceSize = 64;
+
+        // How far a swaying vertex may move from where the mesh has it.
+        const float SwayReach = 0.3f;
+
+        public VertexArray Array { get; } = array;
+        public Piece[] Pieces { get; } = pieces;
+        public int FirstTwoSided { get; } = firstTwoSided;
+        public bool Sways { get; } = pieces.Any(piece => piece.Sways);
+
+        public static Drawing Of(GL gl, Mesh mesh)
+        {
+            var array = new VertexArray(gl, 3, 3, 4, 2);
+            var (indices, twoSided) = mesh.ForDrawing();
+            array.Fill(mesh.Vertices, indices, BufferUsageARB.StaticDraw);
+
+            var pieces = new List<Piece>();
+            int oneSided = indices.Length / 3 - twoSided;
+            Cut(0, oneSided);
+            int firstTwoSided = pieces.Count;
+            Cut(oneSided, oneSided + twoSided);
+            return new(array, [.. pieces], firstTwoSided);
+
+            void Cut(int from, int to)
+            {
+                var vertices = mesh.Vertices;
+                var (start, bounds, sways) = (from, Bounds.Empty, false);
+                for (int triangle = from; triangle < to; triangle++)
+                {
+                    var (a, b, c) = (vertices[indices[triangle * 3]], vertices[indices[triangle * 3 + 1]],
+                        vertices[indices[triangle * 3 + 2]]);
+                    bool isSwaying = a.Sway != 0 || b.Sway != 0 || c.Sway != 0;
+                    if (triangle > start && (triangle - start == PieceSize || isSwaying != sways))
+                    {
+                        pieces.Add(new(bounds.Grown(sways ? SwayReach : 0), start, triangle - start, sways));
+                        (start, bounds) = (triangle, Bounds.Empty);
+                    }
+
+                    sways = isSwaying;
+                    bounds = bounds.Including(a.Position).Including(b.Position).Including(c.Position);
+                }
+
+                if (to > start)
+                    pieces.Add(new(bounds.Grown(sways ? SwayReach : 0), start, to - start, sways));
+            }
+        }
+
         public void Dispose() => Array.Dispose();
     }
+
+    readonly record struct Piece(Bounds Bounds, int First, int Count, bool Sways);
 }

@@ -7,6 +7,10 @@ public sealed class WorldRenderer : IDisposable
 {
     const int TextureSamples = 4;
 
+    // Software OpenGL sets up triangles on this thread and fills pixels on others only once it is handed a batch: handing
+    // one over every few thousand triangles lets the filling run alongside the setting up of the rest.
+    const int HandOverAfter = 3000;
+
     readonly GL gl;
     readonly WorldTextures textures;
     readonly MeshPass meshes;
@@ -14,6 +18,11 @@ public sealed class WorldRenderer : IDisposable
     readonly ScreenPass screen;
     readonly DrawQueue queue = new();
     readonly List<Camera> cameras = [];
+    readonly StillLayer still;
+    readonly List<DrawQueue.Entry> settled = new(512);
+    readonly List<DrawQueue.Entry> moving = new(512);
+    bool isStillSorted;
+    int trianglesHeld;
 
     // Where a render texture is drawn, with depth and samples, before it is copied into its texture.
     readonly GpuCache<RenderTexture, PictureBuffer> workspaces;
@@ -26,7 +35,11 @@ public sealed class WorldRenderer : IDisposable
         quads = new(gl, textures);
         screen = new(gl);
         workspaces = new(texture => new(device, texture.Width, texture.Height, multisample ? TextureSamples : 0));
+        still = new(device, multisample ? TextureSamples : 0);
     }
+
+    /// <summary>The triangles of solid things that the last frame drew, those drawn into the still layer included.</summary>
+    public int TrianglesDrawn { get; private set; }
 
     /// <summary>The GL texture behind a render texture: RGBA, premultiplied, bottom row first; 0 until it is drawn.</summary>
     public uint TextureOf(RenderTexture texture) => textures.FindBuffer(texture)?.Texture.Handle ?? 0;
@@ -37,6 +50,8 @@ public sealed class WorldRenderer : IDisposable
     {
         textures.Sweep();
         workspaces.Sweep();
+        isStillSorted = false;
+        TrianglesDrawn = 0;
         SortCameras();
         foreach (var camera in cameras)
         {
@@ -65,12 +80,15 @@ public sealed class WorldRenderer : IDisposable
         }
 
         cameras.Clear();
+        if (!isStillSorted)
+            still.Forget();
         return isSeen;
     }
 
     public void Dispose()
     {
         workspaces.Dispose();
+        still.Dispose();
         screen.Dispose();
         quads.Dispose();
         meshes.Dispose();
@@ -94,20 +112,22 @@ public sealed class WorldRenderer : IDisposable
     {
         var view = new CameraView(camera, target.Width / (float)target.Height);
         queue.Gather(camera.CullingMask, view);
-        Prepare(target);
-        if (camera.ClearMode != ClearMode.Nothing)
+        bool isFirstOnScreen = camera is { TargetTexture: null, ClearMode: ClearMode.Sky or ClearMode.Color } && !isStillSorted;
+        isStillSorted |= isFirstOnScreen;
+        if (isFirstOnScreen && still.Sort(view, camera, target, queue.Opaque, settled, moving))
         {
-            var colour = camera.ClearMode == ClearMode.Color ? ClearBufferMask.ColorBufferBit : ClearBufferMask.None;
-            Clear(camera.BackgroundColor, colour | ClearBufferMask.DepthBufferBit);
+            if (!still.Holds(settled))
+                DrawBackground(camera, view, still.Redraw(settled, target), settled, MeshPass.Motion.Still);
+            still.CopyTo(target);
+            Prepare(target);
+            meshes.Begin(view);
+            DrawSolid(moving, view, settled);
+            gl.DepthMask(false);
         }
-
-        meshes.Begin(view);
-        // Whatever is seen from both sides comes after the rest, which spares switching the shader and culling each time.
-        Draw(queue.Opaque, view, MeshPass.Faces.OneSided);
-        Draw(queue.Opaque, view, MeshPass.Faces.TwoSided);
-        gl.DepthMask(false);
-        if (camera.ClearMode == ClearMode.Sky)
-            screen.DrawSky(view);
+        else
+        {
+            DrawBackground(camera, view, target, queue.Opaque);
+        }
 
         // The offset lets a decal or an overlay lie exactly on the surface that it marks.
         gl.Enable(EnableCap.Blend);
@@ -119,12 +139,57 @@ public sealed class WorldRenderer : IDisposable
             screen.ApplyEffect(effect, target);
     }
 
-    void Draw(List<DrawQueue.Entry> entries, in CameraView view, MeshPass.Faces faces)
+    /// <summary>Wipes the target as the camera asks, then draws solid things and the sky behind them.</summary>
+    void DrawBackground(Camera camera, in CameraView view, PictureBuffer target, List<DrawQueue.Entry> solid,
+        MeshPass.Motion motion = MeshPass.Motion.All)
+    {
+        Prepare(target);
+        if (camera.ClearMode != ClearMode.Nothing)
+        {
+            var colour = camera.ClearMode == ClearMode.Color ? ClearBufferMask.ColorBufferBit : ClearBufferMask.None;
+            Clear(camera.BackgroundColor, colour | ClearBufferMask.DepthBufferBit);
+        }
+
+        meshes.Begin(view);
+        DrawSolid(solid, view, motion: motion);
+        gl.DepthMask(false);
+        if (camera.ClearMode == ClearMode.Sky)
+            screen.DrawSky(view);
+    }
+
+    /// <param name="swaying">Renderers of which only what sways is drawn.</param>
+    void DrawSolid(List<DrawQueue.Entry> solid, in CameraView view, List<DrawQueue.Entry>? swaying = null,
+        MeshPass.Motion motion = MeshPass.Motion.All)
+    {
+        // Whatever is seen from both sides comes after the rest, which spares switching the shader and culling each time.
+        Draw(solid, view, MeshPass.Faces.OneSided, motion);
+        if (swaying is not null)
+            Draw(swaying, view, MeshPass.Faces.OneSided, MeshPass.Motion.Swaying);
+        Draw(solid, view, MeshPass.Faces.TwoSided, motion);
+        if (swaying is not null)
+            Draw(swaying, view, MeshPass.Faces.TwoSided, MeshPass.Motion.Swaying);
+        HandOver();
+    }
+
+    void HandOver()
+    {
+        if (trianglesHeld > 0)
+            gl.Flush();
+        trianglesHeld = 0;
+    }
+
+    void Draw(List<DrawQueue.Entry> entries, in CameraView view, MeshPass.Faces faces,
+        MeshPass.Motion motion = MeshPass.Motion.All)
     {
         foreach (var entry in entries)
         {
             if (entry.Renderer is MeshRenderer { Mesh: { } mesh } solid)
-                meshes.Draw(solid, mesh, view, faces);
+            {
+                int drawn = meshes.Draw(solid, mesh, view, faces, motion);
+                (trianglesHeld, TrianglesDrawn) = (trianglesHeld + drawn, TrianglesDrawn + drawn);
+                if (trianglesHeld >= HandOverAfter)
+                    HandOver();
+            }
             else
                 quads.Draw(entry.Renderer, view);
         }
