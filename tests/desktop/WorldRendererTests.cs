@@ -48,15 +48,20 @@ public sealed class WorldRendererTests : RunTest
         using var window = GameWindow.OpenHidden();
         using var composer = new FrameComposer(window.Graphics, multisample: false);
         Arenas.Night.Build().Spawn();
-        Spawn(new Transform { LocalPosition = new(0, 1.6f, 0) }, new Camera());
-        Play(frames: 30);
+        var camera = Host(new Camera());
+        camera.Transform.LocalPosition = new(0, 1.6f, 0);
+        Play(frames: 30, turning: false);
 
-        Assert.Equal(0, Allocations.Steady(() => Play(frames: 10)));
+        // At rest, most of the arena is drawn from the still layer; turning, all of it is drawn each frame.
+        Assert.Equal(0, Allocations.Steady(() => Play(frames: 10, turning: false)));
+        Assert.Equal(0, Allocations.Steady(() => Play(frames: 10, turning: true)));
 
-        void Play(int frames)
+        void Play(int frames, bool turning)
         {
             for (int frame = 0; frame < frames; frame++)
             {
+                if (turning)
+                    camera.Transform.LocalEulerAngles += new Vector3(0, 0.5f, 0);
                 Step();
                 composer.Draw(Size, Size);
             }

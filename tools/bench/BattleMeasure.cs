@@ -7,17 +7,19 @@ public sealed class BattleMeasure : Measure
     {
         using var game = Driver.AtMainMenu();
         var archer = new Archer(game);
-        var (frame, step, bytes) = (0.0, 0.0, 0.0);
+        var (frame, step, bytes, triangles) = (0.0, 0.0, 0.0, 0.0);
         foreach (var arena in GameDataSet.Instance.sessionDictionary.Keys)
         {
             BattleManager.Instance.IsFreeSession = true;
             game.StartMatch(arena);
             game.WaitForTurn();
             double ready = FrameMilliseconds(game);
+            triangles = Math.Max(triangles, Triangles(game));
             archer.Draw();
             game.MoveTo(game.Bow.DragAnchor.XY() + new Vector2(-8, 12));
             frame = Math.Max(frame, Math.Max(ready, FrameMilliseconds(game)));
-            bytes = Math.Max(bytes, OfFrames(game, drawn => Bytes(drawn)));
+            bytes = Math.Max(bytes, OfFrames(game, (drawn, _) => Bytes(drawn)));
+            triangles = Math.Max(triangles, Triangles(game));
             archer.Aim();
             archer.Loose();
 
@@ -25,6 +27,17 @@ public sealed class BattleMeasure : Measure
             double[] steps = [.. Enumerable.Range(0, 20 * Run.StepsPerSecond).Select(_ => Once(game.Run.Step)).Order()];
             step = Math.Max(step, steps[steps.Length * 99 / 100]);
         }
-        return [("frame_battle_ms", frame), ("step_p99_ms", step), ("alloc_step_bytes", bytes)];
+        return [("frame_battle_ms", frame), ("step_p99_ms", step), ("alloc_step_bytes", bytes), ("triangles_battle_count", triangles)];
     }
+
+    /// <summary>The median number of triangles of solid things that a frame of the view draws, the still layer's included.</summary>
+    static double Triangles(Driver game) => OfFrames(game, (frame, composer) =>
+    {
+        int[] drawn = [.. Enumerable.Range(0, 60).Select(_ =>
+        {
+            frame();
+            return composer.WorldTriangles;
+        }).Order()];
+        return drawn[drawn.Length / 2];
+    });
 }

@@ -34,10 +34,10 @@ public abstract class Measure
     }
 
     /// <summary>One step and one drawn frame, as the main loop makes them, in a hidden window of 540 by 960.</summary>
-    protected static double FrameMilliseconds(Driver game) => OfFrames(game, frame => Milliseconds(frame));
+    protected static double FrameMilliseconds(Driver game) => OfFrames(game, (frame, _) => Milliseconds(frame));
 
-    /// <summary>Any figure of such frames.</summary>
-    protected static double OfFrames(Driver game, Func<Action, double> figure)
+    /// <summary>Any figure of such frames, or of what their composer drew.</summary>
+    protected static double OfFrames(Driver game, Func<Action, FrameComposer, double> figure)
     {
         using var window = GameWindow.OpenHidden();
         using var composer = new FrameComposer(window.Graphics, multisample: !window.Graphics.IsSoftware);
@@ -46,6 +46,6 @@ public abstract class Measure
             game.Step();
             window.Show(composer);
             window.Graphics.Gl.Finish();
-        });
+        }, composer);
     }
 }
