@@ -4,8 +4,9 @@ namespace Vorlane.Tovalin.Desktop;
 
 /// <summary>
 /// What a camera at rest sees of the solid things that have stopped moving, with the sky behind them: drawn once into a
-/// picture of its own and copied into each frame, so that only what moves, and what sways in the wind, is drawn again. Software OpenGL spends most of
-/// a frame setting up triangles, and while a player waits or holds the aim still nearly all of them stay where they were.
+/// picture of its own and copied into each frame, so that only what moves, and what sways in the wind, is drawn again.
+/// Software OpenGL spends most of a frame setting up triangles, and while a player waits for a turn or looks at a shot's
+/// result nearly all of them stay where they were.
 /// </summary>
 sealed class StillLayer(GraphicsDevice device, int samples) : IDisposable
 {
