@@ -101,6 +101,28 @@ public sealed class UiPainterTests : UiTest
         }
     }
 
+    [Fact]
+    public void PicturesPaintedAheadInBandsOnSeveralThreadsMatchThosePaintedInTurn()
+    {
+        using var inTurn = new SKBitmap(bitmap.Info);
+        using var inTurnCanvas = new SKCanvas(inTurn);
+        using var settled = new UiPainter(null, _ => 0);
+
+        // A painter that has drawn a screen for a while paints what then appears as it meets it.
+        for (int frame = 0; frame < 20; frame++)
+            settled.Paint(inTurnCanvas, inTurn.Width, inTurn.Height);
+        Show(Kit.Backdrop(), Kit.Icon(Icons.Gold, 200).At(Anchor.Top, 0, -300), Kit.Button(Tone.Gold, Source.Plain("Play")),
+            At(0, 900, 700, 80, new Text { Content = "Ågjy 弓 <color=#ff0000>I</color>", OutlineWidth = 3, FontStyle = FontStyle.Italic }));
+        Step(2);
+        inTurnCanvas.Clear(SKColors.Black);
+        settled.Paint(inTurnCanvas, inTurn.Width, inTurn.Height);
+        Paint();
+
+        Assert.Equal(0, settled.PaintedAhead);
+        Assert.InRange(painter.PaintedAhead, 4, 20);
+        Assert.Equal(inTurn.Bytes, bitmap.Bytes);
+    }
+
     void Paint()
     {
         canvas.Clear(SKColors.Black);

@@ -22,7 +22,7 @@ public sealed class FrameComposer(GraphicsDevice device, bool multisample) : IDi
 
     SceneDefinition? drawnScene;
 
-    UiPainter Painter => field ??= new(device.Skia, world.TextureOf);
+    UiPainter Painter => field ??= new(device.Skia, world.TextureOf, (width, height) => new(device, width, height));
 
     /// <summary>The triangles of solid things in the world that the last frame drew.</summary>
     public int WorldTriangles => world.TrianglesDrawn;

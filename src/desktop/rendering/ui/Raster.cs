@@ -17,7 +17,12 @@ static class Raster
             SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         paint(surface.Canvas);
-        var painted = surface.Snapshot();
+        return Upload(surface.Snapshot(), gpu);
+    }
+
+    /// <summary>The picture moved into a texture of <paramref name="gpu"/>, if there is one.</summary>
+    public static SKImage Upload(SKImage painted, GRContext? gpu)
+    {
         if (gpu is null || painted.ToTextureImage(gpu) is not { } texture)
             return painted;
 

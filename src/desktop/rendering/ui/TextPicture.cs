@@ -10,20 +10,13 @@ sealed class TextPicture : IDisposable
     /// <param name="gpu">Where it is drawn, if not in memory.</param>
     public TextPicture(TextLayout text, Look look, GRContext? gpu)
     {
-        Made = look;
-        var area = AreaOf(text, look.OutlineWidth);
-        float density = MathF.Min(look.Density, Raster.MaxSide / MathF.Max(area.Width, area.Height));
-        var pixels = new Vector2(MathF.Ceiling(area.Width * density), MathF.Ceiling(area.Height * density));
-        Area = new(new Vector2(area.X, area.YMax - pixels.Y / density), pixels / density);
-        Image = Raster.Paint((int)pixels.X, (int)pixels.Y, canvas =>
-        {
-            canvas.Scale(density);
-            canvas.Translate(-area.X, area.YMax);
-            if (look.OutlineWidth > 0)
-                PaintLetters(canvas, text, look, outline: true);
-            PaintLetters(canvas, text, look, outline: false);
-        }, gpu);
+        var (area, pixels) = Measure(text, look);
+        (Made, Area) = (look, area);
+        Image = Raster.Paint((int)pixels.X, (int)pixels.Y, canvas => PaintInto(canvas, text, look), gpu);
     }
+
+    /// <summary>A picture that was painted elsewhere, by <see cref="PaintInto"/> over the size that <see cref="Measure"/> gave.</summary>
+    public TextPicture(Look look, Rect area, SKImage image) => (Made, Area, Image) = (look, area, image);
 
     public Look Made { get; }
 
@@ -45,7 +38,29 @@ sealed class TextPicture : IDisposable
         return Rect.FromCorners(min, max).Inset(-outlineWidth);
     }
 
+    /// <summary>Where the picture goes in the text's own space, and its size in pixels.</summary>
+    public static (Rect Area, Vector2 Pixels) Measure(TextLayout text, Look look)
+    {
+        var area = AreaOf(text, look.OutlineWidth);
+        float density = DensityOf(area, look);
+        var pixels = new Vector2(MathF.Ceiling(area.Width * density), MathF.Ceiling(area.Height * density));
+        return (new(new Vector2(area.X, area.YMax - pixels.Y / density), pixels / density), pixels);
+    }
+
+    /// <summary>Paints the letters from the top-left corner of the canvas.</summary>
+    public static void PaintInto(SKCanvas canvas, TextLayout text, Look look)
+    {
+        var area = AreaOf(text, look.OutlineWidth);
+        canvas.Scale(DensityOf(area, look));
+        canvas.Translate(-area.X, area.YMax);
+        if (look.OutlineWidth > 0)
+            PaintLetters(canvas, text, look, outline: true);
+        PaintLetters(canvas, text, look, outline: false);
+    }
+
     public void Dispose() => Image.Dispose();
+
+    static float DensityOf(Rect area, Look look) => MathF.Min(look.Density, Raster.MaxSide / MathF.Max(area.Width, area.Height));
 
     static void PaintLetters(SKCanvas canvas, TextLayout text, Look look, bool outline)
     {

@@ -43,12 +43,19 @@ public sealed partial class UiPainter
 
     public void DrawTexture(Texture texture, Rect target)
     {
-        if (ImageOf(texture) is { } image)
+        if (!surveying && ImageOf(texture) is { } image)
             DrawImage(image, target, Whole, PictureBrush());
     }
 
     public void DrawParticle(ParticleShape shape, Sprite? sprite, bool additive)
     {
+        if (surveying)
+        {
+            if (sprite is not null)
+                ImageOf(sprite, new(ParticlePixels));
+            return;
+        }
+
         var image = sprite is null ? particleShapes[(int)shape] ??= PaintShape(shape) : ImageOf(sprite, new(ParticlePixels));
         var brush = PictureBrush();
         brush.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
@@ -62,7 +69,13 @@ public sealed partial class UiPainter
             return;
 
         var look = new TextPicture.Look(text.Version, color, outline, outlineWidth, Density);
-        var picture = texts.Find(text) is { } kept && kept.Made == look ? kept : texts.Keep(text, new(text, look, context));
+        if (surveying)
+        {
+            NoteText(text, look);
+            return;
+        }
+
+        var picture = texts.Find(text) is { } kept && kept.Made == look ? kept : PaintText(text, look);
 
         // At its own size a text sits on whole pixels, and so stays as sharp as it was painted.
         if (pose is { M11: 1, M12: 0, M21: 0, M22: 1 })
@@ -72,6 +85,12 @@ public sealed partial class UiPainter
         }
 
         DrawImage(picture.Image, picture.Area, Whole, PictureBrush());
+    }
+
+    TextPicture PaintText(TextLayout text, TextPicture.Look look)
+    {
+        paintedOnTheSpot++;
+        return texts.Keep(text, new(text, look, context));
     }
 
     SKImage PaintShape(ParticleShape shape) => Raster.Paint(ParticlePixels, ParticlePixels, canvas =>
@@ -111,10 +130,20 @@ public sealed partial class UiPainter
     SKImage? ImageOf(Sprite sprite, Vector2 pixels)
     {
         if (sprite.VectorFile is not { } file)
-            return sprite.Texture is { } texture ? ImageOf(texture) : null;
+            return sprite.Texture is { } texture && !surveying ? ImageOf(texture) : null;
 
         var key = (file, Width: PixelSide(pixels.X), Height: PixelSide(pixels.Y));
-        return sprites.Find(key) ?? sprites.Keep(key, PaintVector(file, key.Width, key.Height));
+        if (surveying)
+        {
+            NoteVector(key);
+            return null;
+        }
+
+        if (sprites.Find(key) is { } kept)
+            return kept;
+
+        paintedOnTheSpot++;
+        return sprites.Keep(key, PaintVector(file, key.Width, key.Height));
     }
 
     SKImage? ImageOf(Texture texture)

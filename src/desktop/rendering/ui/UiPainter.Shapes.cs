@@ -15,6 +15,9 @@ public sealed partial class UiPainter
 
     public void FillBox(Box box, Color top, Color bottom)
     {
+        if (surveying)
+            return;
+
         if (top == bottom)
         {
             Aim(toPixels);
@@ -35,6 +38,9 @@ public sealed partial class UiPainter
 
     public void OutlineBox(Box box, Color color, float width, float dash)
     {
+        if (surveying)
+            return;
+
         var pen = Pen(color, width);
         if (dash > 0)
             pen.PathEffect = dashes.Find(dash) ?? dashes.Keep(dash, SKPathEffect.CreateDash([dash, dash * 0.75f], 0));
@@ -46,6 +52,9 @@ public sealed partial class UiPainter
 
     public void DrawArc(Rect oval, float start, float sweep, float thickness, bool roundCaps)
     {
+        if (surveying)
+            return;
+
         var brush = thickness > 0 ? Pen(Color.White, thickness) : Brush(tint.Apply(Color.White));
         brush.StrokeCap = roundCaps ? SKStrokeCap.Round : SKStrokeCap.Butt;
         var bounds = oval.Inset(thickness / 2).ToSkia();

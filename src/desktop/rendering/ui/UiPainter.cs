@@ -8,7 +8,9 @@ namespace Vorlane.Tovalin.Desktop;
 /// </summary>
 /// <param name="context">None for a canvas in memory, which cannot show what cameras drew.</param>
 /// <param name="textureOf">The GL texture that a camera drew into, or 0.</param>
-public sealed partial class UiPainter(GRContext? context, Func<RenderTexture, uint> textureOf) : IPainter, IDisposable
+/// <param name="makeWarmUpTarget">Makes a small target like the one painted into, for drawing ahead off the screen; none for no such drawing.</param>
+public sealed partial class UiPainter(GRContext? context, Func<RenderTexture, uint> textureOf,
+    Func<int, int, PictureBuffer>? makeWarmUpTarget = null) : IPainter, IDisposable
 {
     const int KeptBriefly = 120;
     const int KeptLong = 3600;
@@ -36,10 +38,13 @@ public sealed partial class UiPainter(GRContext? context, Func<RenderTexture, ui
     {
         (canvas, pixelsPerUnit) = (target, new Vector2(width, height) / Screen.Size);
         damage.Forget();
+        BeginFrame();
+        PaintAheadIfNew();
         int depth = canvas.Save();
         Ui.Draw(this);
         canvas.RestoreToCount(depth);
         AgeCaches();
+        WarmUpIfQuiet();
     }
 
     /// <summary>
@@ -53,6 +58,9 @@ public sealed partial class UiPainter(GRContext? context, Func<RenderTexture, ui
         (canvas, pixelsPerUnit) = (target, new Vector2(width, height) / Screen.Size);
 
         var rects = damage.Survey();
+        BeginFrame();
+        if (rects.Count > 0)
+            PaintAheadIfNew();
         foreach (var rect in rects)
         {
             var (min, max) = (Vector2.Round(rect.Min * pixelsPerUnit), Vector2.Round(rect.Max * pixelsPerUnit));
@@ -65,6 +73,7 @@ public sealed partial class UiPainter(GRContext? context, Func<RenderTexture, ui
 
         if (rects.Count > 0)
             AgeCaches();
+        WarmUpIfQuiet();
     }
 
     public void Place(in Matrix3x2 pose, Tint tint)
@@ -76,6 +85,9 @@ public sealed partial class UiPainter(GRContext? context, Func<RenderTexture, ui
 
     public void PushClip(Rect rect, float radius)
     {
+        if (surveying)
+            return;
+
         canvas.Save();
         Aim(toPixels);
         if (radius > 0)
@@ -86,15 +98,23 @@ public sealed partial class UiPainter(GRContext? context, Func<RenderTexture, ui
 
     public void PushWedgeClip(Rect rect, float start, float sweep)
     {
+        if (surveying)
+            return;
+
         canvas.Save();
         Aim(toPixels);
         canvas.ClipPath(Wedge(rect, start, sweep), antialias: true);
     }
 
-    public void PopClip() => canvas.Restore();
+    public void PopClip()
+    {
+        if (!surveying)
+            canvas.Restore();
+    }
 
     public void Dispose()
     {
+        FinishWarmUp();
         IDisposable[] caches = [gradients, dashes, filters, sprites, textures, texts];
         foreach (var owned in (IDisposable?[])[paint, roundRect, wedge, .. caches, .. particleShapes])
             owned?.Dispose();
