@@ -102,7 +102,7 @@ public sealed class UiPainterTests : UiTest
     }
 
     [Fact]
-    public void PicturesPaintedAheadInBandsOnSeveralThreadsMatchThosePaintedInTurn()
+    public void PicturesPaintedAheadOnSeveralThreadsMatchThosePaintedInTurn()
     {
         using var inTurn = new SKBitmap(bitmap.Info);
         using var inTurnCanvas = new SKCanvas(inTurn);
@@ -111,7 +111,7 @@ public sealed class UiPainterTests : UiTest
         // A painter that has drawn a screen for a while paints what then appears as it meets it.
         for (int frame = 0; frame < 20; frame++)
             settled.Paint(inTurnCanvas, inTurn.Width, inTurn.Height);
-        Show(Kit.Backdrop(), Kit.Icon(Icons.Gold, 200).At(Anchor.Top, 0, -300), Kit.Button(Tone.Gold, Source.Plain("Play")),
+        Show(Kit.Backdrop(), Kit.Rays(600), Kit.Icon(Icons.Gold, 200).At(Anchor.Top, 0, -300), Kit.Button(Tone.Gold, Source.Plain("Play")),
             At(0, 900, 700, 80, new Text { Content = "Ågjy 弓 <color=#ff0000>I</color>", OutlineWidth = 3, FontStyle = FontStyle.Italic }));
         Step(2);
         inTurnCanvas.Clear(SKColors.Black);

@@ -4,7 +4,7 @@ namespace Vorlane.Tovalin.Desktop;
 
 public sealed partial class UiPainter
 {
-    // Fewer pieces than this are painted in turn as the frame meets them: sharing them out would gain nothing.
+    // Fewer pictures than this are painted in turn as the frame meets them: sharing them out would gain nothing.
     const int FewestToShare = 2;
 
     // A new scene's screens pop in over its first frames, each bringing pictures of its own.
@@ -41,10 +41,7 @@ public sealed partial class UiPainter
             surveying = false;
         }
 
-        int pieces = 0;
-        foreach (var job in ahead)
-            pieces += job.Bands;
-        if (pieces >= FewestToShare)
+        if (ahead.Count >= FewestToShare)
             PaintAll();
         ahead.Clear();
         aheadKeys.Clear();
@@ -65,24 +62,17 @@ public sealed partial class UiPainter
 
     void PaintAll()
     {
-        // The largest first, cut into bands, so that no core is left with a long picture at the end.
-        List<(Ahead Job, int Band)> work = [];
-        foreach (var job in ahead.OrderByDescending(job => job.Pixels))
-        {
-            for (int band = 0; band < job.Bands; band++)
-                work.Add((job, band));
-        }
-
-        foreach (var job in ahead)
-            job.Begin();
-        Parallel.ForEach(work, sharing, piece => piece.Job.Paint(piece.Band));
+        // The largest first, so that no thread is left with a long picture at the end.
+        ahead.Sort(static (a, b) => b.Pixels.CompareTo(a.Pixels));
+        Parallel.ForEach(ahead, sharing, job => job.Paint());
         PaintedAhead += ahead.Count;
         foreach (var job in ahead)
         {
+            var image = Raster.Upload(job.Painted!, context);
             if (job is VectorAhead vector)
-                sprites.Keep(vector.Key, vector.Finish(context));
+                sprites.Keep(vector.Key, image);
             else if (job is TextAhead text)
-                texts.Keep(text.Layout, new(text.Look, text.Area, text.Finish(context)));
+                texts.Keep(text.Layout, new(text.Look, text.Area, image));
         }
     }
 
@@ -102,71 +92,19 @@ public sealed partial class UiPainter
         }
     }
 
-    abstract class Ahead
+    /// <summary>A picture to paint in memory on another thread, whole and just as the frame would paint it.</summary>
+    abstract class Ahead(int width, int height)
     {
-        public abstract int Pixels { get; }
+        public int Pixels => width * height;
 
-        public virtual int Bands => 1;
+        public SKImage? Painted { get; private set; }
 
-        /// <summary>Readies the work on the game's thread, before any band is painted.</summary>
-        public virtual void Begin()
-        {
-        }
-
-        public abstract void Paint(int band);
-    }
-
-    /// <summary>A picture to paint on the processor, in horizontal bands that threads may share.</summary>
-    abstract class PictureAhead(int width, int height) : Ahead
-    {
-        // Bands are whole multiples of this, so that patterns tied to the pixel grid, such as dithering, line up.
-        const int BandStep = 16;
-        const int PixelsPerBand = 96 * 1024;
-
-        readonly SKImageInfo info = new(Math.Clamp(width, 1, Raster.MaxSide), Math.Clamp(height, 1, Raster.MaxSide),
-            SKColorType.Rgba8888, SKAlphaType.Premul);
-
-        SKBitmap bitmap = null!;
-
-        public override int Pixels => info.Width * info.Height;
-
-        public override int Bands => Math.Max(1, Math.Min(Pixels / PixelsPerBand, info.Height / BandStep));
-
-        int BandHeight => (info.Height / Bands + BandStep - 1) / BandStep * BandStep;
-
-        public override void Begin() => bitmap = new(info);
-
-        public override void Paint(int band)
-        {
-            int top = band * BandHeight;
-            int rows = Math.Min(BandHeight, info.Height - top);
-            if (rows <= 0)
-                return;
-
-            // Each band is painted with a margin of its neighbours' rows, since a blur reaches across the cut, and the
-            // further the larger the picture; only its own rows are kept.
-            int margin = Math.Max(2 * BandStep, info.Height / 10 / BandStep * BandStep);
-            int from = Math.Max(0, top - margin), to = Math.Min(info.Height, top + rows + margin);
-            using var surface = SKSurface.Create(info.WithSize(info.Width, to - from));
-            surface.Canvas.Clear(SKColors.Transparent);
-            surface.Canvas.Translate(0, -from);
-            Draw(surface.Canvas);
-            surface.ReadPixels(info.WithSize(info.Width, rows), bitmap.GetAddress(0, top), bitmap.RowBytes, 0, top - from);
-        }
-
-        /// <summary>The painted picture, moved to the graphics card if there is one.</summary>
-        public SKImage Finish(GRContext? gpu)
-        {
-            bitmap.SetImmutable();
-            var painted = SKImage.FromBitmap(bitmap);
-            bitmap.Dispose();
-            return Raster.Upload(painted, gpu);
-        }
+        public void Paint() => Painted = Raster.Paint(width, height, Draw, gpu: null);
 
         protected abstract void Draw(SKCanvas canvas);
     }
 
-    sealed class VectorAhead((string File, int Width, int Height) key) : PictureAhead(key.Width, key.Height)
+    sealed class VectorAhead((string File, int Width, int Height) key) : Ahead(key.Width, key.Height)
     {
         public (string File, int Width, int Height) Key => key;
 
@@ -174,7 +112,7 @@ public sealed partial class UiPainter
     }
 
     sealed class TextAhead(TextLayout layout, TextPicture.Look look, Rect area, Vector2 pixels)
-        : PictureAhead((int)pixels.X, (int)pixels.Y)
+        : Ahead((int)pixels.X, (int)pixels.Y)
     {
         public TextLayout Layout => layout;
 
