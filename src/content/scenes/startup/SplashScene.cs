@@ -13,7 +13,7 @@ public static class SplashScene
     public static void Register(ContentCatalog catalog) => catalog.AddScene(Name, Build, GameContent.FirstSceneIndex);
 
     /// <summary>Shared with the start-up scene, so that the change between the two does not show.</summary>
-    public static SceneObject Picture() => Kit.Picture("Splash", 0, 0).Fill();
+    public static SceneObject Picture() => Kit.Group("Title", MenuBackdrop.Beneath(), Kit.Picture("Splash", 0, 0).Fill());
 
     public static SceneObject Logo() => Kit.Picture("Logo_Title", 640, 190).At(Anchor.Top, 0, -150);
 
