@@ -8,8 +8,6 @@ public sealed partial class UiPainter
     // What one frame may spend on the warm-up: a frame of the title or of the loading bar has that to spare.
     static readonly TimeSpan warmUpPerFrame = TimeSpan.FromMilliseconds(5);
 
-    static readonly Rect Slice = new(0.25f, 0.25f, 0.5f, 0.5f);
-
     const int WarmUpSide = 512;
 
     Queue<Action>? warmUp;
