@@ -51,6 +51,8 @@ sealed class AutumnArena() : Arena("Autumn")
         land.Carpet(14, (0.9f, 1.5f), mesh => mesh.Mushroom(new(0xc42b22, 0xf0543c)), clearWidth: 1.1f);
     }
 
+    protected override void MakeModels() => _ = clouds.Value;
+
     protected override IEnumerable<SceneObject> Life() =>
     [
         Ambience.Drifting(clouds.Value),

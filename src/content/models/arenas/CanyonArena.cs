@@ -52,6 +52,8 @@ sealed class CanyonArena() : Arena("Canyon")
         land.Carpet(110, (1, 2), mesh => mesh.Tuft(new(0x7d7c3c, 0xc4bd66) { Glow = 0.5f }), clearWidth: 1.3f);
     }
 
+    protected override void MakeModels() => _ = clouds.Value;
+
     protected override IEnumerable<SceneObject> Life() =>
     [
         Ambience.Celestial(sun, new(-30, 92, 1100), radius: 34),

@@ -73,6 +73,8 @@ sealed class CastleArena() : Arena("Castle")
         land.Carpet(50, (0.7f, 1), mesh => mesh.Flower(land.Pick(0xffffff, 0xffffff, 0xffe14a)), clearWidth: 0.95f);
     }
 
+    protected override void MakeModels() => _ = clouds.Value;
+
     protected override IEnumerable<SceneObject> Life() =>
         [Ambience.Drifting(clouds.Value), Ambience.Flock(new(4, 27, 108), 12, 4, Color.White)];
 

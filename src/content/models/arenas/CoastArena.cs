@@ -69,6 +69,8 @@ sealed class CoastArena() : Arena("Coast")
         }
     }
 
+    protected override void MakeModels() => _ = clouds.Value;
+
     protected override IEnumerable<SceneObject> Life() =>
     [
         Ambience.Drifting(clouds.Value),

@@ -43,6 +43,8 @@ sealed class LessonArena() : Arena("Lesson")
         land.Carpet(190, (0.8f, 1.3f), mesh => mesh.Flower(land.Pick(0xffffff, 0xffe14a, 0xff8fb8, 0x9fb4ff)), clearWidth: 0.8f);
     }
 
+    protected override void MakeModels() => _ = clouds.Value;
+
     protected override IEnumerable<SceneObject> Life() =>
     [
         Ambience.Drifting(clouds.Value),

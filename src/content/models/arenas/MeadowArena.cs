@@ -38,6 +38,8 @@ sealed class MeadowArena() : Arena("Meadow")
         land.Carpet(130, (0.8f, 1.2f), mesh => mesh.Flower(land.Pick(0xffffff, 0xffffff, 0xffe14a, 0xff9ec4)), clearWidth: 0.7f);
     }
 
+    protected override void MakeModels() => _ = clouds.Value;
+
     protected override IEnumerable<SceneObject> Life() =>
     [
         Ambience.Drifting(clouds.Value),

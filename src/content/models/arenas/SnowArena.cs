@@ -56,6 +56,8 @@ sealed class SnowArena() : Arena("Snow")
         land.Carpet(90, (0.8f, 1.5f), mesh => mesh.Tuft(new(0x8b8468, 0xd8d2b4)), clearWidth: 1.4f);
     }
 
+    protected override void MakeModels() => _ = clouds.Value;
+
     protected override IEnumerable<SceneObject> Life() =>
     [
         Ambience.Drifting(clouds.Value),

@@ -78,6 +78,8 @@ sealed class TrainingArena() : Arena("Training")
         land.Carpet(50, (0.3f, 0.8f), mesh => mesh.Pebble(new(0x9a8f80, 0xd0c6b4)));
     }
 
+    protected override void MakeModels() => _ = clouds.Value;
+
     protected override IEnumerable<SceneObject> Life() =>
     [
         Ambience.Drifting(clouds.Value),

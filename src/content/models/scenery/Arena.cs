@@ -37,9 +37,13 @@ public abstract class Arena
 
     /// <summary>
     /// Lays out the land and, in a run that is drawn, starts painting its ground, so that the arena's next build finds
-    /// them done. Any thread may call it; the scenery it makes is the one kept.
+    /// them done; and makes the models of its life. Any thread may call it; the scenery it makes is the one kept.
     /// </summary>
-    public void Prepare() => _ = Kept();
+    public void Prepare()
+    {
+        _ = Kept();
+        MakeModels();
+    }
 
     /// <summary>The height of the land. It is levelled towards the lane, whatever this says.</summary>
     protected abstract float Height(float x, float z);
@@ -52,6 +56,11 @@ public abstract class Arena
 
     /// <summary>Weather, clouds and whatever else moves.</summary>
     protected abstract IEnumerable<SceneObject> Life();
+
+    /// <summary>Makes the meshes that <see cref="Life"/> shows and keeps once made, so that no load waits for them.</summary>
+    protected virtual void MakeModels()
+    {
+    }
 
     Scenery Kept()
     {

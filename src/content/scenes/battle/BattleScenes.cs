@@ -26,7 +26,13 @@ public static class BattleScenes
 
         void Add(string name, Func<IEnumerable<SceneObject>> build, Arena? arena = null, int index = -1) =>
             catalog.AddScene(name, () => StartScene.HasRun ? build() : StartScene.OnTheWayTo(name), index,
-                prepare: arena is null ? null : arena.Prepare);
+                prepare: arena is null ? null : () => Prepare(arena));
+    }
+
+    static void Prepare(Arena arena)
+    {
+        arena.Prepare();
+        RangeModels.Prepare();
     }
 
     /// <summary>The practice grounds sound like the first arena.</summary>
