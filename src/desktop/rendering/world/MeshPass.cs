@@ -213,6 +213,26 @@ sealed class MeshPass(GL gl, WorldTextures textures) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Draws a triangle over the whole target with the programs of one kind of face, in the state that the caller has set,
+    /// the lightmapped ones over <paramref name="lightmap"/>.
+    /// </summary>
+    public void Warm(VertexArray triangle, GpuTexture lightmap, Faces faces)
+    {
+        var (unlit, mapped) = faces == Faces.OneSided ? (plain, lightmapped) : (plainBothSides, lightmappedBothSides);
+        gl.Disable(EnableCap.CullFace);
+        if (faces == Faces.OneSided)
+            gl.Enable(EnableCap.CullFace);
+        foreach (var program in (ReadOnlySpan<ShaderProgram>)[unlit, mapped])
+        {
+            program.Use();
+            program.Set("localToWorld", Matrix4x4.Identity);
+            program.Set("worldToClip", Matrix4x4.Identity);
+            lightmap.Bind();
+            triangle.Draw();
+        }
+    }
+
     public void Dispose()
     {
         plain.Dispose();

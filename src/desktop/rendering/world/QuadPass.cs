@@ -65,6 +65,16 @@ sealed class QuadPass(GL gl, WorldTextures textures) : IDisposable
         }
     }
 
+    /// <summary>Draws a triangle over the whole target from the picture, in the state that the caller has set.</summary>
+    public void Warm(VertexArray triangle, GpuTexture picture)
+    {
+        program.Use();
+        program.Set("worldToClip", Matrix4x4.Identity);
+        picture.Bind();
+        gl.Disable(EnableCap.CullFace);
+        triangle.Draw();
+    }
+
     public void Dispose()
     {
         program.Dispose();

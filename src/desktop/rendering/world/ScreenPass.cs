@@ -96,6 +96,23 @@ sealed class ScreenPass : IDisposable
         triangle.Draw();
     }
 
+    /// <summary>Draws a sky over the target, in the state that the caller has set.</summary>
+    public void WarmSky()
+    {
+        sky.Use();
+        gl.Disable(EnableCap.CullFace);
+        triangle.Draw();
+    }
+
+    /// <summary>Draws the picture greyed over the target, as an effect does, in the state that the caller has set.</summary>
+    public void WarmEffect(GpuTexture picture)
+    {
+        grey.Use();
+        picture.Bind();
+        gl.Disable(EnableCap.CullFace);
+        triangle.Draw();
+    }
+
     public void Dispose()
     {
         sky.Dispose();

@@ -21,6 +21,7 @@ public sealed class WorldRenderer : IDisposable
     readonly StillLayer still;
     readonly List<DrawQueue.Entry> settled = new(512);
     readonly List<DrawQueue.Entry> moving = new(512);
+    readonly WorldWarmUp warmUp;
     bool isStillSorted;
     int trianglesHeld;
 
@@ -34,6 +35,7 @@ public sealed class WorldRenderer : IDisposable
         meshes = new(gl, textures);
         quads = new(gl, textures);
         screen = new(gl);
+        warmUp = new(device, meshes, quads, screen);
         workspaces = new(texture => new(device, texture.Width, texture.Height, multisample ? TextureSamples : 0));
         still = new(device, multisample ? TextureSamples : 0);
     }
@@ -82,11 +84,16 @@ public sealed class WorldRenderer : IDisposable
         cameras.Clear();
         if (!isStillSorted)
             still.Forget();
+
+        // A frame without a world lends its time to the warm-up.
+        if (!isSeen)
+            warmUp.Next();
         return isSeen;
     }
 
     public void Dispose()
     {
+        warmUp.Dispose();
         workspaces.Dispose();
         still.Dispose();
         screen.Dispose();
