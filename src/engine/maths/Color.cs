@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Vorlane.Engine;
 
@@ -14,7 +15,10 @@ public record struct Color(float R, float G, float B, float A = 1)
     public static Color Yellow => new(1, 0.92f, 0.016f);
     public static Color Clear => new(0, 0, 0, 0);
 
+    // The small ones are inlined: painting the ground calls them millions of times, from code that would otherwise not.
+
     /// <summary>The colour written as 0xRRGGBB.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color Hex(uint rgb, float alpha = 1) =>
         new((rgb >> 16 & 0xff) / 255f, (rgb >> 8 & 0xff) / 255f, (rgb & 0xff) / 255f, alpha);
 
@@ -32,15 +36,19 @@ public record struct Color(float R, float G, float B, float A = 1)
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color Lerp(Color from, Color to, float t) => LerpUnclamped(from, to, Maths.Clamp01(t));
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color LerpUnclamped(Color from, Color to, float t) =>
         new(from.R + (to.R - from.R) * t, from.G + (to.G - from.G) * t, from.B + (to.B - from.B) * t, from.A + (to.A - from.A) * t);
 
     public readonly Color WithAlpha(float alpha) => new(R, G, B, alpha);
 
     /// <summary>Darker below 1, brighter above; alpha stays.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public readonly Color Shaded(float factor) => new(R * factor, G * factor, B * factor, A);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 }

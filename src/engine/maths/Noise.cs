@@ -23,6 +23,7 @@ public static class Noise
             Maths.SmoothStep(y - row));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static float Hash(int x, int y, int z)
     {
         uint bits = (uint)(x * 374761393 + y * 668265263 + z * 1442695041 + 12345);
