@@ -21,7 +21,7 @@ public abstract class Arena
     /// <summary>The sky, the land with its colliders, and all that moves in it.</summary>
     public SceneObject Build()
     {
-        var (terrain, plots) = Kept();
+        var (terrain, plots) = Kept(awaited: true);
         return new SceneObject(Name)
         {
             new Sky { Atmosphere = Atmosphere },
@@ -41,7 +41,7 @@ public abstract class Arena
     /// </summary>
     public void Prepare()
     {
-        _ = Kept();
+        _ = Kept(awaited: false);
         MakeModels();
     }
 
@@ -62,7 +62,8 @@ public abstract class Arena
     {
     }
 
-    Scenery Kept()
+    /// <param name="awaited">Whether a load waits for it, and so may paint on every core.</param>
+    Scenery Kept(bool awaited)
     {
         lock (keeping)
         {
@@ -73,20 +74,20 @@ public abstract class Arena
             // made, the two never take up memory together.
             latest = null;
             GC.Collect();
-            var scenery = Survey();
+            var scenery = Survey(awaited);
             latest = (this, scenery);
             return scenery;
         }
     }
 
-    Scenery Survey()
+    Scenery Survey(bool awaited)
     {
         var relief = new Relief(Height);
         var land = new Landscape(relief, seed: Name.Sum(letter => letter));
         Dress(land);
         var plots = land.ToPlots();
-        var painter =
-            new GroundPainter(Soil, relief, Atmosphere, [.. plots.Where(plot => plot.CastsShadow).Select(plot => plot.Mesh)]);
+        var painter = new GroundPainter(Soil, relief, Atmosphere,
+            [.. plots.Where(plot => plot.CastsShadow).Select(plot => plot.Mesh)], awaited);
         return new(new Terrain(relief, Soil, painter), plots);
     }
 

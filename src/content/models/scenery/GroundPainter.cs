@@ -3,7 +3,9 @@ using System.Runtime.CompilerServices;
 namespace Vorlane.Tovalin.Content;
 
 /// <summary>Paints the ground as seen from above: its own colours, and the soft shadows of what stands on it.</summary>
-sealed class GroundPainter(Func<float, float, Color> soil, Relief relief, Atmosphere atmosphere, Mesh[] shadowCasters)
+/// <param name="awaited">Whether a load waits for the pictures, and so may paint them on every core.</param>
+sealed class GroundPainter(
+    Func<float, float, Color> soil, Relief relief, Atmosphere atmosphere, Mesh[] shadowCasters, bool awaited = false)
 {
     // Shadows are softened over this many pixels to either side.
     const int Softness = 1;
@@ -12,8 +14,11 @@ sealed class GroundPainter(Func<float, float, Color> soil, Relief relief, Atmosp
     const int BandRows = 32;
 
     // An arena's three pictures are painted at once, often while a screen is animating: together they leave it a core or
-    // two, and the display its own.
+    // two, and the display its own. A load that waits for them has nothing else to do.
     static readonly ParallelOptions share = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4) };
+    static readonly ParallelOptions all = new();
+
+    ParallelOptions Cores => awaited ? all : share;
 
     public BakedTexture Picture(Rect area, int pixelsPerMetre)
     {
@@ -29,7 +34,7 @@ sealed class GroundPainter(Func<float, float, Color> soil, Relief relief, Atmosp
         var pixels = new byte[width * height * 4];
 
         // Compiled optimised at once: the first picture in a process would otherwise be painted by unoptimised code.
-        Parallel.For(0, height, share, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (row) =>
+        Parallel.For(0, height, Cores, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (row) =>
         {
             for (int column = 0; column < width; column++)
             {
@@ -60,7 +65,7 @@ sealed class GroundPainter(Func<float, float, Color> soil, Relief relief, Atmosp
 
         // Each band of rows takes every triangle, so that no two threads write one pixel.
         var shadow = new bool[width, height];
-        Parallel.For(0, (height + BandRows - 1) / BandRows, share, band =>
+        Parallel.For(0, (height + BandRows - 1) / BandRows, Cores, band =>
         {
             var rows = (band * BandRows, Math.Min(height, (band + 1) * BandRows));
             foreach (var (a, b, c) in cast)
