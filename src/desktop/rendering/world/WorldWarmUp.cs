@@ -10,9 +10,10 @@ namespace Vorlane.Tovalin.Desktop;
 /// </summary>
 sealed class WorldWarmUp : IDisposable
 {
-    // Odd, as the sizes of lines of text and of baked light are: their textures are sampled by other code.
-    const int Odd = 3;
-    const int Side = 4;
+    // Not a power of two, as the sizes of lines of text and of baked light are: their textures are sampled and their
+    // mipmaps made by other code. Halved, it is odd in one direction and even in the other, as a line's may be.
+    const int Uneven = 20;
+    const int Side = 16;
 
     readonly GL gl;
     readonly PictureBuffer target;
@@ -33,13 +34,13 @@ sealed class WorldWarmUp : IDisposable
             [0, 1, 2], BufferUsageARB.StaticDraw);
         quadTriangle.Fill<float>([-1, -1, 0, 0, 0, 1, 1, 1, 1, 3, -1, 0, 2, 0, 1, 1, 1, 1, -1, 3, 0, 0, 2, 1, 1, 1, 1],
             [0, 1, 2], BufferUsageARB.StaticDraw);
-        lightmap = new(gl, Odd, Odd, new byte[Odd * Odd * 4]);
+        lightmap = new(gl, Uneven, Uneven - 2, new byte[Uneven * (Uneven - 2) * 4]);
         picture = new(gl, Side, Side, new byte[Side * Side * 4], mipmaps: true);
 
         // In the order in which a frame of the world draws them.
         steps = new(
         [
-            () => line = new(gl, Odd, Odd, new byte[Odd * Odd * 4], mipmaps: true),
+            () => line = new(gl, Uneven, Uneven - 2, new byte[Uneven * (Uneven - 2) * 4], mipmaps: true),
             () => Solid(() => meshes.Warm(meshTriangle, lightmap, MeshPass.Faces.OneSided)),
             () => Solid(() => meshes.Warm(meshTriangle, lightmap, MeshPass.Faces.TwoSided)),
             () => Behind(screen.WarmSky),
