@@ -68,6 +68,31 @@ public sealed class WorldRendererTests : RunTest
         }
     }
 
+    // The warm-up draws in the world's own states between frames that show none: nothing of it may reach a world drawn later.
+    [Fact]
+    public void AWorldLooksTheSameBeforeAndAfterTheWarmUp()
+    {
+        using var window = GameWindow.OpenHidden();
+        using var composer = new FrameComposer(window.Graphics, multisample: false);
+        Arenas.Training.Build().Spawn();
+        var camera = Spawn(new Transform { LocalPosition = new(0, 1.6f, 0) }, new Camera()).Require<Camera>();
+        Step();
+        var before = Picture();
+
+        camera.Enabled = false;
+        for (int frame = 0; frame < 20; frame++)
+            composer.Draw(Size, Size);
+        camera.Enabled = true;
+
+        Assert.Equal(before, Picture());
+
+        byte[] Picture()
+        {
+            using var picture = composer.Draw(Size, Size).ReadPixels();
+            return picture.Bytes;
+        }
+    }
+
     [Fact]
     public void ATwoSidedSurfaceShowsEachSideLitAsItsOwn()
     {
