@@ -3,13 +3,13 @@ using System.Runtime.CompilerServices;
 namespace Vorlane.Tovalin.Content;
 
 /// <summary>
-/// The models that every scene with a bow may show, each made on its first use and kept: the boards, the stands, the
-/// equipment and the archers' looks. Made on another thread while the player is on his way to such a scene, they are
-/// not made during its load.
+/// The models that every scene with a bow may show, each made on its first use and kept: the boards, the stands and the
+/// equipment. Made on another thread while the player is on his way to such a scene, they are not made during its load.
 /// </summary>
+/// <remarks>It reads nothing of the run, which may have ended by the time it is done.</remarks>
 static class RangeModels
 {
-    /// <summary>Any thread may call it. A look that two threads make at once is made alike, and either copy serves.</summary>
+    /// <summary>Any thread may call it.</summary>
     public static void Prepare()
     {
         foreach (var type in (Type[])[typeof(RingBoard), typeof(TargetStands), typeof(ArcherFigure)])
@@ -26,10 +26,5 @@ static class RangeModels
         foreach (var model in GloveModel.All)
             _ = model.Mesh;
         _ = GloveModel.Sleeve;
-
-        var battle = BattleManager.Instance;
-        foreach (var look in (ArcherLook[])[PortraitLooks.Of(PlayerCharacter.Instance.PlayerIcon), PortraitLooks.Of(null),
-            PortraitLooks.Of(battle.AIPlayerRoleIcon)])
-            _ = (look.Body, look.Head);
     }
 }
