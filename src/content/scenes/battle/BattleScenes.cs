@@ -18,7 +18,7 @@ public static class BattleScenes
         foreach (var arena in Arenas.Versus)
         {
             Add(MatchIn(arena), () => MatchScene.Build(arena, MatchIn(arena)), arena);
-            Add(StoryIn(arena), () => StoryScene.Build(StoryIn(arena)));
+            Add(StoryIn(arena), () => StoryScene.Build(StoryIn(arena)), arena);
         }
         Add(Training, () => MatchScene.Build(Arenas.Training, Training), Arenas.Training, SceneIndex.Training);
         Add(StoryLevel, () => StoryScene.Build(scene: null));

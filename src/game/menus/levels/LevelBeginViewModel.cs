@@ -49,6 +49,9 @@ public sealed class LevelBeginViewModel : ScreenViewModel<LevelBeginViewModel>
             Goals.Add(new(item.Record, stars));
 
         NotifyAllPropertiesChanged();
+
+        // The box is read before the level is started, which gives its arena time to be made.
+        Scenes.Prepare(item.NestLevelData.SceneName);
         if (Boxes?.IsPending(BoxName) == false)
             Boxes.PendingOpen(BoxName, new());
     }
