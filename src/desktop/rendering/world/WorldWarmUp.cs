@@ -15,6 +15,9 @@ sealed class WorldWarmUp : IDisposable
     const int Uneven = 20;
     const int Side = 16;
 
+    // The window's first pictures come first.
+    const int FramesBefore = 10;
+
     readonly GL gl;
     readonly PictureBuffer target;
     readonly VertexArray meshTriangle;
@@ -52,10 +55,10 @@ sealed class WorldWarmUp : IDisposable
         ]);
     }
 
-    /// <summary>Takes the next step, if any is left.</summary>
+    /// <summary>Takes the next step, if any is left and the window has shown its first pictures.</summary>
     public void Next()
     {
-        if (steps.TryDequeue(out var step))
+        if (Time.DrawnFrameCount >= FramesBefore && steps.TryDequeue(out var step))
             step();
     }
 
