@@ -3,8 +3,10 @@ using System.Runtime.CompilerServices;
 namespace Vorlane.Tovalin.Content;
 
 /// <summary>
-/// The models that every scene with a bow may show, each made on its first use and kept: the boards, the stands and the
-/// equipment. Made on another thread while the player is on his way to such a scene, they are not made during its load.
+/// The models that every scene with a bow shows, each made once and kept: the boards, the stands, the archers' joints and
+/// the sleeve. Made on another thread while the player is on his way to such a scene, they are not made during its load.
+/// The pieces of equipment are left to the load, which makes only those of the two archers: all of them would hold
+/// megabytes for good.
 /// </summary>
 /// <remarks>It reads nothing of the run, which may have ended by the time it is done.</remarks>
 static class RangeModels
@@ -14,17 +16,6 @@ static class RangeModels
     {
         foreach (var type in (Type[])[typeof(RingBoard), typeof(TargetStands), typeof(ArcherFigure)])
             RuntimeHelpers.RunClassConstructor(type.TypeHandle);
-
-        foreach (var bow in BowDesign.All)
-            _ = (bow.Riser, bow.Limb);
-        foreach (var model in ArrowModel.All)
-            _ = model.Mesh;
-        foreach (var model in SightModel.All)
-            _ = model.Mesh;
-        foreach (var model in BeadModel.All)
-            _ = model.Mesh;
-        foreach (var model in GloveModel.All)
-            _ = model.Mesh;
         _ = GloveModel.Sleeve;
     }
 }
