@@ -214,23 +214,26 @@ sealed class MeshPass(GL gl, WorldTextures textures) : IDisposable
     }
 
     /// <summary>
-    /// Draws a triangle over the whole target with the programs of one kind of face, in the state that the caller has set,
-    /// the lightmapped ones over <paramref name="lightmap"/>.
+    /// Draws a triangle over the whole target with the program of one kind of face, in the state that the caller has set;
+    /// over the lightmap, if one is given.
     /// </summary>
-    public void Warm(VertexArray triangle, GpuTexture lightmap, Faces faces)
+    public void Warm(VertexArray triangle, Faces faces, GpuTexture? lightmap = null)
     {
-        var (unlit, mapped) = faces == Faces.OneSided ? (plain, lightmapped) : (plainBothSides, lightmappedBothSides);
+        var program = (faces == Faces.OneSided, lightmap is null) switch
+        {
+            (true, true) => plain,
+            (true, false) => lightmapped,
+            (false, true) => plainBothSides,
+            (false, false) => lightmappedBothSides,
+        };
         gl.Disable(EnableCap.CullFace);
         if (faces == Faces.OneSided)
             gl.Enable(EnableCap.CullFace);
-        foreach (var program in (ReadOnlySpan<ShaderProgram>)[unlit, mapped])
-        {
-            program.Use();
-            program.Set("localToWorld", Matrix4x4.Identity);
-            program.Set("worldToClip", Matrix4x4.Identity);
-            lightmap.Bind();
-            triangle.Draw();
-        }
+        program.Use();
+        program.Set("localToWorld", Matrix4x4.Identity);
+        program.Set("worldToClip", Matrix4x4.Identity);
+        lightmap?.Bind();
+        triangle.Draw();
     }
 
     public void Dispose()

@@ -40,15 +40,17 @@ sealed class WorldWarmUp : IDisposable
         lightmap = new(gl, Uneven, Uneven - 2, new byte[Uneven * (Uneven - 2) * 4]);
         picture = new(gl, Side, Side, new byte[Side * Side * 4], mipmaps: true);
 
-        // In the order in which a frame of the world draws them.
+        // In the order in which a frame of the world draws them, and only those that the scenes use: each holds memory. Only
+        // the ground is lightmapped, and it is solid and seen from above.
         steps = new(
         [
             () => line = new(gl, Uneven, Uneven - 2, new byte[Uneven * (Uneven - 2) * 4], mipmaps: true),
-            () => Solid(() => meshes.Warm(meshTriangle, lightmap, MeshPass.Faces.OneSided)),
-            () => Solid(() => meshes.Warm(meshTriangle, lightmap, MeshPass.Faces.TwoSided)),
+            () => Solid(() => meshes.Warm(meshTriangle, MeshPass.Faces.OneSided)),
+            () => Solid(() => meshes.Warm(meshTriangle, MeshPass.Faces.OneSided, lightmap)),
+            () => Solid(() => meshes.Warm(meshTriangle, MeshPass.Faces.TwoSided)),
             () => Behind(screen.WarmSky),
-            () => SeeThrough(() => meshes.Warm(meshTriangle, lightmap, MeshPass.Faces.OneSided)),
-            () => SeeThrough(() => meshes.Warm(meshTriangle, lightmap, MeshPass.Faces.TwoSided)),
+            () => SeeThrough(() => meshes.Warm(meshTriangle, MeshPass.Faces.OneSided)),
+            () => SeeThrough(() => meshes.Warm(meshTriangle, MeshPass.Faces.TwoSided)),
             () => SeeThrough(() => quads.Warm(quadTriangle, picture)),
             () => SeeThrough(() => quads.Warm(quadTriangle, line!)),
             () => Flat(() => screen.WarmEffect(lightmap)),
