@@ -202,10 +202,12 @@ public sealed class WorldRenderer : IDisposable
         }
     }
 
+    void Prepare(PictureBuffer target) => Prepare(gl, target);
+
     /// <summary>
     /// Sets all the state that the passes rely on, because Skia shares the context and leaves it as it pleases.
     /// </summary>
-    void Prepare(PictureBuffer target)
+    internal static void Prepare(GL gl, PictureBuffer target)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
         gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);

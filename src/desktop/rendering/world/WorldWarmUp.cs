@@ -107,21 +107,7 @@ sealed class WorldWarmUp : IDisposable
     /// <summary>The state in which the world renderer starts each camera.</summary>
     void Begin()
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
-        gl.Viewport(0, 0, Side, Side);
-        gl.Disable(EnableCap.ScissorTest);
-        gl.Disable(EnableCap.StencilTest);
-        gl.Disable(EnableCap.Blend);
-        gl.Enable(EnableCap.Multisample);
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthFunc(DepthFunction.Lequal);
-        gl.DepthMask(true);
-        gl.ColorMask(true, true, true, true);
-        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        gl.PolygonOffset(-1, -4);
-        gl.ActiveTexture(TextureUnit.Texture0);
-        gl.BindSampler(0, 0);
+        WorldRenderer.Prepare(gl, target);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
