@@ -1,12 +1,10 @@
 namespace Vorlane.Tovalin.Content;
 
 /// <summary>A cart track through a red and gold wood, leading to a log cabin.</summary>
-sealed class AutumnArena() : Arena("Autumn")
+sealed class AutumnArena() : Arena("Autumn", () => Ambience.CloudRing(new(0xffd9b0, 0xfffaf0), flatness: 1.4f))
 {
     static readonly Paint[] leaves =
         [new(0xc9561a, 0xffa22e), new(0xa82c20, 0xf0603a), new(0xd98f1c, 0xffd84f), new(0xc0441c, 0xff8a30)];
-
-    static readonly Lazy<Mesh[]> clouds = new(() => Ambience.CloudRing(new(0xffd9b0, 0xfffaf0), flatness: 1.4f));
 
     protected override Atmosphere Atmosphere { get; } = new()
     {
@@ -51,11 +49,9 @@ sealed class AutumnArena() : Arena("Autumn")
         land.Carpet(14, (0.9f, 1.5f), mesh => mesh.Mushroom(new(0xc42b22, 0xf0543c)), clearWidth: 1.1f);
     }
 
-    protected override void MakeModels() => _ = clouds.Value;
-
     protected override IEnumerable<SceneObject> Life() =>
     [
-        Ambience.Drifting(clouds.Value),
+        Ambience.Drifting(Clouds),
         Ambience.Smoke(new(-4.2f, 6.2f, 91)),
         Ambience.Weather(8, new()
         {

@@ -1,12 +1,11 @@
 namespace Vorlane.Tovalin.Content;
 
 /// <summary>A dry river bed between red cliffs, with the sun going down through an arch of rock.</summary>
-sealed class CanyonArena() : Arena("Canyon")
+sealed class CanyonArena() : Arena("Canyon", () => Ambience.CloudRing(new(0xffb98a, 0xe98a9c), flatness: 2.6f))
 {
     static readonly Paint dark = new(0xa2402c, 0xb84e30);
     static readonly Paint light = new(0xcf6a3a, 0xe48a4c);
     static readonly Mesh sun = Mesh.Build(mesh => mesh.Orb(Color.Hex(0xfff6cf), Color.Hex(0xffe08a)));
-    static readonly Lazy<Mesh[]> clouds = new(() => Ambience.CloudRing(new(0xffb98a, 0xe98a9c), flatness: 2.6f));
 
     protected override Atmosphere Atmosphere { get; } = new()
     {
@@ -52,12 +51,10 @@ sealed class CanyonArena() : Arena("Canyon")
         land.Carpet(110, (1, 2), mesh => mesh.Tuft(new(0x7d7c3c, 0xc4bd66) { Glow = 0.5f }), clearWidth: 1.3f);
     }
 
-    protected override void MakeModels() => _ = clouds.Value;
-
     protected override IEnumerable<SceneObject> Life() =>
     [
         Ambience.Celestial(sun, new(-30, 92, 1100), radius: 34),
-        Ambience.Drifting(clouds.Value),
+        Ambience.Drifting(Clouds),
         Ambience.Flock(new(3, 30, 120), 13, 3, Color.Hex(0x40243a)),
         Ambience.Weather(3, new()
         {

@@ -1,13 +1,12 @@
 namespace Vorlane.Tovalin.Content;
 
 /// <summary>A tourney lawn hung with banners, before the gate of a castle.</summary>
-sealed class CastleArena() : Arena("Castle")
+sealed class CastleArena() : Arena("Castle", () => Ambience.CloudRing(new(0xd6e0f7, 0xffffff)))
 {
     static readonly Paint red = new(0xb5252c, 0xe2433f);
     static readonly Paint blue = new(0x23479f, 0x4479dc);
     static readonly Paint gold = 0xffcf3d;
     static readonly Paint leaves = new(0x2f8038, 0x72bf4a);
-    static readonly Lazy<Mesh[]> clouds = new(() => Ambience.CloudRing(new(0xd6e0f7, 0xffffff)));
 
     protected override Atmosphere Atmosphere { get; } = new()
     {
@@ -73,10 +72,8 @@ sealed class CastleArena() : Arena("Castle")
         land.Carpet(50, (0.7f, 1), mesh => mesh.Flower(land.Pick(0xffffff, 0xffffff, 0xffe14a)), clearWidth: 0.95f);
     }
 
-    protected override void MakeModels() => _ = clouds.Value;
-
     protected override IEnumerable<SceneObject> Life() =>
-        [Ambience.Drifting(clouds.Value), Ambience.Flock(new(4, 27, 108), 12, 4, Color.White)];
+        [Ambience.Drifting(Clouds), Ambience.Flock(new(4, 27, 108), 12, 4, Color.White)];
 
     /// <summary>Three tiers of benches along x, full of onlookers, under a striped awning; it faces -z.</summary>
     static void Grandstand(MeshBuilder mesh)

@@ -1,10 +1,9 @@
 namespace Vorlane.Tovalin.Content;
 
 /// <summary>A spit of sand in a turquoise bay, with a lighthouse and sailing boats.</summary>
-sealed class CoastArena() : Arena("Coast")
+sealed class CoastArena() : Arena("Coast", () => Ambience.CloudRing(new(0xcfe8fb, 0xffffff)))
 {
     static readonly Paint rock = new(0x6f7686, 0xb9b6ac);
-    static readonly Lazy<Mesh[]> clouds = new(() => Ambience.CloudRing(new(0xcfe8fb, 0xffffff)));
     static readonly Mesh boat = Mesh.Build(mesh => mesh.Sailboat(0xf6f3ea, 0xff6a4a));
 
     protected override Atmosphere Atmosphere { get; } = new()
@@ -69,11 +68,9 @@ sealed class CoastArena() : Arena("Coast")
         }
     }
 
-    protected override void MakeModels() => _ = clouds.Value;
-
     protected override IEnumerable<SceneObject> Life() =>
     [
-        Ambience.Drifting(clouds.Value),
+        Ambience.Drifting(Clouds),
         Ambience.Flock(new(-6, 13, 84), 11, 5, Color.White),
         Boat(12, 190, 5),
         Boat(-52, 260, 6),

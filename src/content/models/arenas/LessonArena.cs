@@ -1,11 +1,10 @@
 namespace Vorlane.Tovalin.Content;
 
 /// <summary>An orchard in blossom on a spring morning, below a village and its windmill.</summary>
-sealed class LessonArena() : Arena("Lesson")
+sealed class LessonArena() : Arena("Lesson", () => Ambience.CloudRing(new(0xdde8fa, 0xffffff)))
 {
     static readonly Vector3 mill = new(8, 0, 118);
     static readonly Paint[] crowns = [new(0xf08fb4, 0xffdbe8) { Glow = 0.25f }, new(0x3f9a3f, 0x93d655), new(0x56a83c, 0xb0e060)];
-    static readonly Lazy<Mesh[]> clouds = new(() => Ambience.CloudRing(new(0xdde8fa, 0xffffff)));
     static readonly Mesh sails = Mesh.Build(mesh => mesh.MillSails());
 
     protected override Atmosphere Atmosphere { get; } = new()
@@ -43,11 +42,9 @@ sealed class LessonArena() : Arena("Lesson")
         land.Carpet(190, (0.8f, 1.3f), mesh => mesh.Flower(land.Pick(0xffffff, 0xffe14a, 0xff8fb8, 0x9fb4ff)), clearWidth: 0.8f);
     }
 
-    protected override void MakeModels() => _ = clouds.Value;
-
     protected override IEnumerable<SceneObject> Life() =>
     [
-        Ambience.Drifting(clouds.Value),
+        Ambience.Drifting(Clouds),
         new("Sails", new Transform { LocalPosition = mill + new Vector3(0, 9, -2.6f) }, new MeshRenderer(sails),
             Looping.Turning(Vector3.UnitZ, seconds: 16)),
         Ambience.Weather(6, new()

@@ -1,10 +1,9 @@
 namespace Vorlane.Tovalin.Content;
 
 /// <summary>A mown lane through flowers and pines, under snow-capped mountains.</summary>
-sealed class MeadowArena() : Arena("Meadow")
+sealed class MeadowArena() : Arena("Meadow", () => Ambience.CloudRing(new(0xd3e6fa, 0xffffff)))
 {
     static readonly Paint[] needles = [new(0x1f7040, 0x4fae52), new(0x2a8040, 0x6cc253), new(0x1c6648, 0x429c5c)];
-    static readonly Lazy<Mesh[]> clouds = new(() => Ambience.CloudRing(new(0xd3e6fa, 0xffffff)));
 
     protected override Atmosphere Atmosphere { get; } = new() { FogDensity = 0.0011f };
 
@@ -38,11 +37,9 @@ sealed class MeadowArena() : Arena("Meadow")
         land.Carpet(130, (0.8f, 1.2f), mesh => mesh.Flower(land.Pick(0xffffff, 0xffffff, 0xffe14a, 0xff9ec4)), clearWidth: 0.7f);
     }
 
-    protected override void MakeModels() => _ = clouds.Value;
-
     protected override IEnumerable<SceneObject> Life() =>
     [
-        Ambience.Drifting(clouds.Value),
+        Ambience.Drifting(Clouds),
         Ambience.Flock(new(6, 26, 120), 18, 4, Color.Hex(0x39496b)),
         Ambience.Weather(3, new() { Rate = 6, StartLifetime = 7, StartSpeed = 0.2f, StartSize = (0.04f, 0.07f), Flutter = 0.3f }),
     ];

@@ -1,12 +1,11 @@
 namespace Vorlane.Tovalin.Content;
 
 /// <summary>A frozen stream between laden firs, under a great white peak.</summary>
-sealed class SnowArena() : Arena("Snow")
+sealed class SnowArena() : Arena("Snow", () => Ambience.CloudRing(new(0xc9d8f2, 0xffffff), flatness: 1.6f))
 {
     static readonly Paint needles = new(0x1b5556, 0x2f7d6c);
     static readonly Paint snow = new(0xe6f0fd, 0xffffff) { Glow = 0.25f };
     static readonly Paint ice = new(0x4fb4ea, 0xd2f5ff) { Glow = 0.4f };
-    static readonly Lazy<Mesh[]> clouds = new(() => Ambience.CloudRing(new(0xc9d8f2, 0xffffff), flatness: 1.6f));
 
     protected override Atmosphere Atmosphere { get; } = new()
     {
@@ -56,11 +55,9 @@ sealed class SnowArena() : Arena("Snow")
         land.Carpet(90, (0.8f, 1.5f), mesh => mesh.Tuft(new(0x8b8468, 0xd8d2b4)), clearWidth: 1.4f);
     }
 
-    protected override void MakeModels() => _ = clouds.Value;
-
     protected override IEnumerable<SceneObject> Life() =>
     [
-        Ambience.Drifting(clouds.Value),
+        Ambience.Drifting(Clouds),
         Ambience.Smoke(new(9.2f, 6.2f, 89.8f)),
         Ambience.Weather(8, new()
         {

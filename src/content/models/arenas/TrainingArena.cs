@@ -4,7 +4,7 @@ namespace Vorlane.Tovalin.Content;
 /// A chalked range in the trodden yard of a timber fort, late in the afternoon: watchtowers at the corners, a gate behind
 /// the butts, the archers' tents and a cooking fire.
 /// </summary>
-sealed class TrainingArena() : Arena("Training")
+sealed class TrainingArena() : Arena("Training", () => Ambience.CloudRing(new(0xffcfb0, 0xfff8ee), flatness: 1.3f))
 {
     const float Wall = 13;
     const float BackWall = 86;
@@ -14,7 +14,6 @@ sealed class TrainingArena() : Arena("Training")
     static readonly Paint needles = new(0x1d5c44, 0x4a9a56);
     static readonly Paint logs = Fixtures.Timber with { Mottle = 0.06f };
     static readonly Paint straw = new(0xc99b45, 0xf0d27a);
-    static readonly Lazy<Mesh[]> clouds = new(() => Ambience.CloudRing(new(0xffcfb0, 0xfff8ee), flatness: 1.3f));
 
     protected override Atmosphere Atmosphere { get; } = new()
     {
@@ -78,11 +77,9 @@ sealed class TrainingArena() : Arena("Training")
         land.Carpet(50, (0.3f, 0.8f), mesh => mesh.Pebble(new(0x9a8f80, 0xd0c6b4)));
     }
 
-    protected override void MakeModels() => _ = clouds.Value;
-
     protected override IEnumerable<SceneObject> Life() =>
     [
-        Ambience.Drifting(clouds.Value),
+        Ambience.Drifting(Clouds),
         Ambience.Smoke(new(-10.6f, 0.5f, 44)),
         Ambience.Flock(new(-10, 30, 110), 14, 4, Color.Hex(0x3b3448)),
         Ambience.Weather(3, new()

@@ -12,7 +12,11 @@ public abstract class Arena
     static readonly Lock keeping = new();
     static (Arena Arena, Scenery Scenery)? latest;
 
-    protected Arena(string name) => Name = name;
+    readonly Lazy<Mesh[]>? clouds;
+
+    /// <param name="clouds">Makes the ring of clouds that drifts over the arena, if it has one.</param>
+    protected Arena(string name, Func<Mesh[]>? clouds = null) =>
+        (Name, this.clouds) = (name, clouds is null ? null : new(clouds));
 
     public string Name { get; }
 
@@ -37,12 +41,12 @@ public abstract class Arena
 
     /// <summary>
     /// Lays out the land and, in a run that is drawn, starts painting its ground, so that the arena's next build finds
-    /// them done; and makes the models of its life. Any thread may call it; the scenery it makes is the one kept.
+    /// them done; and makes its clouds. Any thread may call it; the scenery it makes is the one kept.
     /// </summary>
     public void Prepare()
     {
         _ = Kept(awaited: false);
-        MakeModels();
+        _ = clouds?.Value;
     }
 
     /// <summary>The height of the land. It is levelled towards the lane, whatever this says.</summary>
@@ -57,10 +61,8 @@ public abstract class Arena
     /// <summary>Weather, clouds and whatever else moves.</summary>
     protected abstract IEnumerable<SceneObject> Life();
 
-    /// <summary>Makes the meshes that <see cref="Life"/> shows and keeps once made, so that no load waits for them.</summary>
-    protected virtual void MakeModels()
-    {
-    }
+    /// <summary>The arena's ring of clouds, made once and kept.</summary>
+    protected Mesh[] Clouds => (clouds ?? throw new InvalidOperationException($"The {Name} arena has no clouds.")).Value;
 
     /// <param name="awaited">Whether a load waits for it, and so may paint on every core.</param>
     Scenery Kept(bool awaited)
