@@ -3,9 +3,6 @@ namespace Vorlane.Tovalin.Desktop;
 /// <summary>The renderers that one camera sees, in the order in which to draw them.</summary>
 sealed class DrawQueue
 {
-    // Sways and wobbles move vertices a little outside their mesh's bounds.
-    const float BoundsMargin = 0.3f;
-
     /// <summary>Near to far, so that hidden pixels are rejected before they are shaded.</summary>
     public List<Entry> Opaque { get; } = new(512);
 
@@ -29,7 +26,7 @@ sealed class DrawQueue
             {
                 SeeThrough.Add(new(renderer, Vector3.Distance(view.Position, localToWorld.Translation), i));
             }
-            else if (solid.Mesh is { } mesh && (!cull || view.CanSee(mesh.Bounds.Grown(BoundsMargin), localToWorld)))
+            else if (solid.Mesh is { } mesh && (!cull || view.CanSee(mesh.Bounds.Grown(MeshPass.SwayReach), localToWorld)))
             {
                 float distance = Vector3.Distance(view.Position, Vector3.Transform(mesh.Bounds.Center, localToWorld));
                 (solid.Material is null or { Blend: BlendMode.Opaque } ? Opaque : SeeThrough).Add(new(renderer, distance, i));

@@ -94,6 +94,9 @@ sealed class MeshPass(GL gl, WorldTextures textures) : IDisposable
 
     readonly GpuCache<Mesh, Drawing> meshes = new(mesh => Drawing.Of(gl, mesh));
 
+    /// <summary>How far a swaying vertex may move from where its mesh has it.</summary>
+    public const float SwayReach = 0.3f;
+
     /// <summary>A bent mesh may be in view although its bounds are not.</summary>
     public static bool IsWorldBent => Shader.GetGlobalVector(bendSize) != Vector4.Zero;
 
@@ -143,11 +146,11 @@ sealed class MeshPass(GL gl, WorldTextures textures) : IDisposable
         gl.FrontFace(localToWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         int drawn = 0;
         if ((faces & Faces.OneSided) != 0)
-            drawn += DrawPieces(0, drawing.FirstTwoSided, lightmap is null ? plain : lightmapped, oneSided: true);
+            drawn += DrawPieces(0, drawing.FirstTwoSided, ProgramFor(Faces.OneSided, lightmap is not null), oneSided: true);
         if ((faces & Faces.TwoSided) != 0)
         {
             drawn += DrawPieces(drawing.FirstTwoSided, drawing.Pieces.Length,
-                lightmap is null ? plainBothSides : lightmappedBothSides, oneSided: false);
+                ProgramFor(Faces.TwoSided, lightmap is not null), oneSided: false);
         }
 
         return drawn;
@@ -219,13 +222,7 @@ sealed class MeshPass(GL gl, WorldTextures textures) : IDisposable
     /// </summary>
     public void Warm(VertexArray triangle, Faces faces, GpuTexture? lightmap = null)
     {
-        var program = (faces == Faces.OneSided, lightmap is null) switch
-        {
-            (true, true) => plain,
-            (true, false) => lightmapped,
-            (false, true) => plainBothSides,
-            (false, false) => lightmappedBothSides,
-        };
+        var program = ProgramFor(faces, lightmap is not null);
         gl.Disable(EnableCap.CullFace);
         if (faces == Faces.OneSided)
             gl.Enable(EnableCap.CullFace);
@@ -235,6 +232,14 @@ sealed class MeshPass(GL gl, WorldTextures textures) : IDisposable
         lightmap?.Bind();
         triangle.Draw();
     }
+
+    ShaderProgram ProgramFor(Faces faces, bool isLightmapped) => (faces == Faces.OneSided, isLightmapped) switch
+    {
+        (true, false) => plain,
+        (true, true) => lightmapped,
+        (false, false) => plainBothSides,
+        (false, true) => lightmappedBothSides,
+    };
 
     public void Dispose()
     {
@@ -270,9 +275,6 @@ sealed class MeshPass(GL gl, WorldTextures textures) : IDisposable
     {
         // Small enough to leave out much of a wide mesh seen through a narrow view, large enough to keep draws few.
         const int PieceSize = 64;
-
-        // How far a swaying vertex may move from where the mesh has it.
-        const float SwayReach = 0.3f;
 
         public VertexArray Array { get; } = array;
         public Piece[] Pieces { get; } = pieces;
