@@ -17,7 +17,8 @@ public sealed partial class UiPainter
     /// <summary>
     /// The first time the graphics card draws a kind of stroke, its driver compiles a program for it, which on a processor
     /// takes milliseconds. A screen full of new kinds, as the first menu is, would stop for all of them at once; so the
-    /// painter draws each kind once ahead, off the screen, a few in each quiet frame, until all have been drawn.
+    /// painter draws each kind once ahead, off the screen, a few in each quiet frame, until all have been drawn. Only frames
+    /// without a world are quiet enough: the title's and the loading bar's, not a match's.
     /// </summary>
     void WarmUpIfQuiet()
     {

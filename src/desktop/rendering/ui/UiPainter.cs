@@ -44,7 +44,6 @@ public sealed partial class UiPainter(GRContext? context, Func<RenderTexture, ui
         Ui.Draw(this);
         canvas.RestoreToCount(depth);
         AgeCaches();
-        WarmUpIfQuiet();
     }
 
     /// <summary>
