@@ -69,6 +69,25 @@ public sealed class AdvertisementTests : RunTest
     }
 
     [Fact]
+    public void APreloadThatFailsWhileAVideoPlaysLeavesTheVideoItsReward()
+    {
+        Preload();
+        Ads.Load("LuckyPlate", Video);
+        Ads.Load("SessionCost", Video);
+        Step();
+        Ads.Show("FreeGold", Video, results.Add);
+
+        AnswerFor("lucky_plate", "onFailed");
+        Assert.Empty(results);
+        Assert.True(music.Mute);
+        Assert.Equal(["load lucky_plate", "show free_gold", "load session_cost"], wrapper.Calls[^3..]);
+
+        AnswerFor("free_gold", "onPlayStart", "onReward", "onClosed");
+        Assert.Equal([AdsResult.Finished], results);
+        Assert.False(music.Mute);
+    }
+
+    [Fact]
     public void ACallbackMayAskForTheNextVideo()
     {
         Preload();
@@ -108,9 +127,14 @@ public sealed class AdvertisementTests : RunTest
         Answer("onLoaded");
     }
 
-    void Answer(params string[] callbacks)
+    void Answer(params string[] callbacks) => AnswerOnWrapperThread(callbacks, wrapper.AnswerLatestLoad);
+
+    void AnswerFor(string placement, params string[] callbacks) =>
+        AnswerOnWrapperThread(callbacks, wrapper.AnswerLoadOf[placement]);
+
+    void AnswerOnWrapperThread(string[] callbacks, Action<string> answer)
     {
-        var thread = new Thread(() => Array.ForEach(callbacks, wrapper.AnswerLatestLoad));
+        var thread = new Thread(() => Array.ForEach(callbacks, answer));
         thread.Start();
         thread.Join();
         Step();
@@ -121,11 +145,12 @@ public sealed class AdvertisementTests : RunTest
         public List<string> Calls { get; } = [];
         public bool Ready { get; set; }
         public Action<string> AnswerLatestLoad { get; private set; } = _ => Assert.Fail("Nothing was loaded.");
+        public Dictionary<string, Action<string>> AnswerLoadOf { get; } = [];
 
         public void LoadAd(IAndroidActivity activity, string adsType, string placementId, IAdWrapperListener listener)
         {
             Calls.Add($"load {placementId}");
-            AnswerLatestLoad = callback => listener.onCallback(adsType, placementId, callback, "");
+            AnswerLatestLoad = AnswerLoadOf[placementId] = callback => listener.onCallback(adsType, placementId, callback, "");
         }
 
         public bool IsAdReady(string adsType, string placementId) => Ready;

@@ -16,7 +16,7 @@ public sealed partial class TopOnProvider
     void OnAdCallback(AdsType adsType, string placementId, string? funcName, string? jsonMsg)
     {
         lock (m_CallbackList)
-            m_CallbackList.Add(new(adsType, funcName, jsonMsg));
+            m_CallbackList.Add(new(adsType, placementId, funcName, jsonMsg));
     }
 
     void HandleCallbacks()
@@ -28,10 +28,11 @@ public sealed partial class TopOnProvider
             {
                 try
                 {
-                    if (m_CallbackList[i].AdsType == AdsType.banner)
-                        HandleBanner(m_CallbackList[i].FunName);
+                    var callback = m_CallbackList[i];
+                    if (callback.AdsType == AdsType.banner)
+                        HandleBanner(callback.FunName);
                     else
-                        HandleRewardedVideo(m_CallbackList[i].FunName);
+                        HandleRewardedVideo(callback.PlacementId, callback.FunName);
                 }
                 catch (Exception exception)
                 {
@@ -43,7 +44,7 @@ public sealed partial class TopOnProvider
         }
     }
 
-    void HandleRewardedVideo(string? funName)
+    void HandleRewardedVideo(string placementId, string? funName)
     {
         switch (funName)
         {
@@ -53,7 +54,11 @@ public sealed partial class TopOnProvider
             case "onFailed":
                 // Freed first, so that a listener that throws does not stall the queue for good.
                 bAdLoading = false;
-                CloseEvent?.Invoke(AdsResult.Failed);
+
+                // Preloads go on while a video plays: another placement that fails to load only stays unloaded,
+                // and the video on the screen still owes its result.
+                if (placementId == PlacementOf(rewardAdGroupID))
+                    CloseEvent?.Invoke(AdsResult.Failed);
                 break;
             case "onPlayStart":
                 Report(rewardAdGroupID, AdAction.Show);
@@ -99,5 +104,5 @@ public sealed partial class TopOnProvider
         }
     }
 
-    readonly record struct AdCallback(AdsType AdsType, string? FunName, string? JsonParam);
+    readonly record struct AdCallback(AdsType AdsType, string PlacementId, string? FunName, string? JsonParam);
 }
