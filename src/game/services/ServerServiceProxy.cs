@@ -106,8 +106,7 @@ public sealed class ServerServiceProxy(ClientPeer client) : ServiceProxy<MsgType
 
     public void ModifyFreeGold(string id, DateTime date) => Send(MsgType.ModifyFreeGold, id, date);
 
-    public void ModifyPlayerIconAndName(string? icon, string? name) =>
-        Send(MsgType.ModifyPlayerIconAndName, icon ?? "", name ?? "");
+    public void ModifyPlayerIconAndName(string? icon, string? name) => Send(MsgType.ModifyPlayerIconAndName, icon, name);
 
     public void RefreshRank(RankDataMessage datas) => Send(MsgType.RefreshRank, datas);
 

@@ -2,7 +2,10 @@ using LiteNetLib;
 
 namespace Vorlane.Tovalin;
 
-/// <summary>Sends each request of a service as one message: its 16-bit id, then its arguments in order.</summary>
+/// <summary>
+/// Sends each request of a service as one message: its 16-bit id, then its arguments in order, each in the encoding of
+/// the type that the operation declares for it.
+/// </summary>
 public abstract class ServiceProxy<TMsgType>(ClientPeer client) where TMsgType : struct, Enum
 {
     readonly MessageCodec messageEncoder = new();
@@ -15,18 +18,25 @@ public abstract class ServiceProxy<TMsgType>(ClientPeer client) where TMsgType :
         return client.SendMessage(message, deliveryMethod);
     }
 
-    protected void Send(TMsgType type, params ReadOnlySpan<object?> arguments)
+    protected void Send(TMsgType type) => Send(Frame(type));
+
+    protected void Send<T1>(TMsgType type, T1 first) => Send(Frame(type).WriteArgument(first));
+
+    protected void Send<T1, T2>(TMsgType type, T1 first, T2 second) =>
+        Send(Frame(type).WriteArgument(first).WriteArgument(second));
+
+    protected void Send<T1, T2, T3>(TMsgType type, T1 first, T2 second, T3 third) =>
+        Send(Frame(type).WriteArgument(first).WriteArgument(second).WriteArgument(third));
+
+    protected void Send<T1, T2, T3, T4>(TMsgType type, T1 first, T2 second, T3 third, T4 fourth) =>
+        Send(Frame(type).WriteArgument(first).WriteArgument(second).WriteArgument(third).WriteArgument(fourth));
+
+    NetBuffer Frame(TMsgType type)
     {
         var message = CreateMessage();
         message.Write(Convert.ToUInt16(type));
-        foreach (var argument in arguments)
-        {
-            if (argument is string or ValueType)
-                message.WriteBoxedObject(argument);
-            else
-                message.WriteObject(argument);
-        }
-
-        SendMessage(message, DeliveryMethod.ReliableOrdered);
+        return message;
     }
+
+    void Send(NetBuffer message) => SendMessage(message, DeliveryMethod.ReliableOrdered);
 }

@@ -12,11 +12,23 @@ public sealed class WireFrameTests : NetworkTest
 
     [Fact]
     public void EveryGameRequestHasItsFrame() =>
-        AssertRequests(new ServerServiceProxy(Network.RequireClient()), Frames.GameRequests);
+        AssertRequests(new ServerServiceProxy(Network.RequireClient()), Frames.GameRequests, Sample);
 
     [Fact]
     public void EveryAccountRequestHasItsFrame() =>
-        AssertRequests(new ServerNetworkServiceProxy(Network.RequireClient()), Frames.AccountRequests);
+        AssertRequests(new ServerNetworkServiceProxy(Network.RequireClient()), Frames.AccountRequests, Sample);
+
+    /// <summary>An absent text is still the text's single length, and an absent object the object's empty length.</summary>
+    [Fact]
+    public void AnAbsentArgumentKeepsTheEncodingOfItsType()
+    {
+        new ServerServiceProxy(Network.RequireClient()).AddLocalPlayerScore(null!, 9);
+        var frame = AwaitRequest(ServerServiceMsgType.AddLocalPlayerScore);
+        Assert.Equal(("", 9, 0), (frame.ReadText(), frame.ReadInt32(), frame.RemainingBits));
+
+        AssertRequests(new ServerServiceProxy(Network.RequireClient()), Frames.GameRequests, Absent);
+        AssertRequests(new ServerNetworkServiceProxy(Network.RequireClient()), Frames.AccountRequests, Absent);
+    }
 
     [Fact]
     public void EveryGameAnswerRaisesItsEvent()
@@ -69,7 +81,10 @@ public sealed class WireFrameTests : NetworkTest
         _ => Activator.CreateInstance(type) ?? throw new InvalidOperationException(),
     };
 
-    static void WriteArguments(NetBuffer frame, string[] kinds, object[] arguments)
+    /// <summary>A text or an object left out, and a sample of every other type.</summary>
+    static object? Absent(Type type, int position) => type.IsValueType ? Sample(type, position) : null;
+
+    static void WriteArguments(NetBuffer frame, string[] kinds, object?[] arguments)
     {
         Assert.Equal(kinds.Length, arguments.Length);
         foreach (var (kind, value) in kinds.Zip(arguments))
@@ -77,12 +92,12 @@ public sealed class WireFrameTests : NetworkTest
             Action write = kind switch
             {
                 "int32" => () => frame.Write(Convert.ToInt32(value)),
-                "uint32" => () => frame.Write((uint)value),
-                "int64" => () => frame.Write((long)value),
-                "bit" => () => frame.Write((bool)value),
-                "string" => () => frame.Write((string)value),
-                "date" => () => frame.Write((DateTime)value),
-                "document" => () => frame.Write(((NetBuffer)value).Bytes),
+                "uint32" => () => frame.Write((uint)value!),
+                "int64" => () => frame.Write((long)value!),
+                "bit" => () => frame.Write((bool)value!),
+                "string" => () => frame.Write((string?)value),
+                "date" => () => frame.Write((DateTime)value!),
+                "document" => () => frame.Write(((NetBuffer)value!).Bytes),
                 _ => () => frame.WriteObject(value),
             };
             write();
@@ -92,12 +107,12 @@ public sealed class WireFrameTests : NetworkTest
     static string Describe(string name, object[] arguments) => name + JsonExtension.ToJson(
         arguments.Select(value => value is NetBuffer document ? document.ReadBytes(document.RemainingBits / 8) : value));
 
-    void AssertRequests(object proxy, string table)
+    void AssertRequests(object proxy, string table, Func<Type, int, object?> sample)
     {
         foreach (var (name, id, kinds) in Frames.Parse(table))
         {
             var method = Assert.Single(proxy.GetType().GetMethods(), candidate => candidate.Name == name);
-            object[] arguments = [.. method.GetParameters().Select(p => Sample(p.ParameterType, p.Position))];
+            object?[] arguments = [.. method.GetParameters().Select(p => sample(p.ParameterType, p.Position))];
             var expected = Wire.Of(buffer => buffer.Write(id));
             WriteArguments(expected, kinds, arguments);
 
