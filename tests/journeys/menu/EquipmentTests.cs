@@ -13,23 +13,44 @@ public sealed class EquipmentTests
     {
         using var game = AtGear("Bow_River", cards: 5);
 
-        foreach (var (price, level, velocity) in new[] { (350, 2, "60"), (700, 3, "70") })
+        foreach (var (price, level, before, after) in new[] { (350, 2, "60", "70"), (700, 3, "70", "80") })
         {
-            Assert.Equal($"{price}", game.TextOf("EquipmentMenu/Upgrade/Amount"));
+            Assert.Equal(($"{price}", before), (game.TextOf("EquipmentMenu/Upgrade/Amount"), game.TextOf("EquipmentMenu/Value")));
             game.Tap("EquipmentMenu/Upgrade");
             game.Agree();
-            Assert.Equal($"Level {level - 1}", game.TextOf($"{ResultBox}/Card"));
+            Assert.Equal(($"Level {level - 1}", before), (game.TextOf($"{ResultBox}/Card"), game.TextOf($"{ResultBox}/Value")));
             game.WaitFor("Tap to continue");
-            Assert.Equal(($"Level {level}", velocity), (game.TextOf($"{ResultBox}/Card"), game.TextOf($"{ResultBox}/Value")));
+            Assert.Equal(($"Level {level}", after), (game.TextOf($"{ResultBox}/Card"), game.TextOf($"{ResultBox}/Value")));
+            Assert.True(game.Sees("+10"));
             game.Tap($"{ResultBox}/Continue");
             game.WaitUntilGone(ResultBox);
-            Assert.Equal(velocity, game.TextOf("EquipmentMenu/Value"));
+            Assert.Equal(after, game.TextOf("EquipmentMenu/Value"));
         }
 
         Assert.Equal((3, 0), (Pieces["Bow_River"].Level, Pieces["Bow_River"].Num));
         Assert.False(game.CanTap("EquipmentMenu/Upgrade"));
         game.AssertBalances(5000 - 350 - 700, 500);
         game.OpenTab("Arena");
+    }
+
+    // A match takes a buff's entry for the piece's level, where the entry of level 0 is that of a piece not owned.
+    [Theory]
+    [InlineData("Bow_Ash", 1, "18", "6%", 18f, 0.06f)]
+    [InlineData("Bow_Ash", 10, "90", "15%", 90f, 0.15f)]
+    [InlineData("Bow_River", 0, "50", "10%", 50f, 0.1f)]
+    public void The_screen_shows_the_buffs_that_a_match_applies(
+        string piece, int level, string bonusShown, string powerShown, float bonus, float power)
+    {
+        using var game = AtGear("Bow_Ash", cards: 0, level: Math.Max(level, 1));
+        game.ShowPiece(piece);
+        var shown = game.Find("EquipmentMenu/Buffs").SelfAndDescendants(includeInactive: false)
+            .Where(node => node.Name == "Value").Select(node => node.GetComponentInChildren<Text>()?.PlainText);
+        Assert.Equal([bonusShown, powerShown], shown);
+
+        var match = BattleManager.Instance;
+        match.EquipmentBuffs.Clear();
+        match.ResetEquipmentBuffByID(piece);
+        Assert.Equal((bonus, power), (match.EquipmentBuffs[BuffType.IncentiveBonus], match.EquipmentBuffs[BuffType.Power]));
     }
 
     [Fact]

@@ -85,6 +85,36 @@ public sealed class LobbyTests
         Assert.Equal(!affordable, game.Sees("Not enough diamonds.") && game.Sees("Slot2/Unlocked"));
     }
 
+    // The start of an unlock is kept in local time, which can go back: at the end of summer time, or on a move west.
+    // The second case is a five-minute box whose clock fell back an hour ten minutes after the unlock began.
+    [Theory]
+    [InlineData(100, "00:03:20", 2)]
+    [InlineData(-3000, "00:05:00", 3)]
+    [InlineData(7200, null, 0)]
+    public void However_the_clock_moves_a_box_costs_at_most_its_price_and_counts_down_at_most_its_wait(
+        int secondsOn, string? countDown, int price)
+    {
+        using var game = WithBoxes((0, "0"));
+        game.Tap("Slot0/Unlock");
+        game.Agree();
+        game.WallClock.Advance(TimeSpan.FromSeconds(secondsOn));
+        game.Step();
+
+        if (countDown is null)
+        {
+            game.Tap("Slot0/Fetch");
+        }
+        else
+        {
+            Assert.Equal(countDown, game.TextOf("Slot0/Unlocked"));
+            game.Tap("Slot0/Unlocked");
+            game.Tap($"Pay {price} Diamonds");
+        }
+
+        game.EmptyBox();
+        Assert.Equal(500 - price, game.Balance().Diamonds);
+    }
+
     [Fact]
     public void A_box_that_found_no_slot_is_offered_even_when_a_slot_has_been_emptied_since()
     {

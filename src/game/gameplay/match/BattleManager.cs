@@ -71,9 +71,6 @@ public sealed partial class BattleManager
     {
         int level = BagManager.Instance.GetLocalEquipment(id)?.Level ?? 0;
         foreach (var buff in GameDataSet.Instance.GetEquipmentItemData(id)?.buff ?? [])
-        {
-            float value = buff.buffValues[Math.Min(level, buff.buffValues.Length - 1)];
-            EquipmentBuffs[buff.buffType] = EquipmentBuffs.GetValueOrDefault(buff.buffType) + value;
-        }
+            EquipmentBuffs[buff.buffType] = EquipmentBuffs.GetValueOrDefault(buff.buffType) + buff.ValueAt(level);
     }
 }

@@ -5,7 +5,7 @@ public sealed class EquipmentBuffItemModel(BuffItem buff, Equipment? owned) : Bi
 {
     readonly BuffItemData row = GameDataSet.Instance.GetEquipmentBuffItem(buff.buffType) ?? new();
 
-    /// <summary>None for a piece that is not owned, which shows its first level.</summary>
+    /// <summary>None for a piece that is not owned, which shows the value of level 0.</summary>
     public Equipment? CurEquipment { get; set; } = owned;
 
     /// <summary>A text key.</summary>
@@ -19,7 +19,7 @@ public sealed class EquipmentBuffItemModel(BuffItem buff, Equipment? owned) : Bi
     public string CurValue =>
         string.Format(Localization.Instance.CurrentCulture, buff.buffType == BuffType.Power ? "{0:P0}" : "{0}", Value);
 
-    float Value => buff.buffValues.AtLevel(CurEquipment?.Level ?? 1);
+    float Value => buff.ValueAt(CurEquipment?.Level ?? 0);
 
     public void Refresh() => NotifyPropertiesChanged(nameof(Progress), nameof(CurValue));
 }

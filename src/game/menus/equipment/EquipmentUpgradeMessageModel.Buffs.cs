@@ -32,9 +32,8 @@ public sealed partial class EquipmentUpgradeMessageModel
     static string Write(BuffItem? buff, float value) =>
         buff is null ? "" : value.ToString(buff.buffType == BuffType.Power ? "P0" : "N0", Localization.Instance.CurrentCulture);
 
-    (float Value, float Gain) ValueAndGain(BuffItem? buff) => buff is { buffValues: var values }
-        ? (values.AtLevel(LastLevel), values.AtLevel(Level) - values.AtLevel(LastLevel))
-        : default;
+    (float Value, float Gain) ValueAndGain(BuffItem? buff) =>
+        buff is null ? default : (buff.ValueAt(LastLevel), buff.ValueAt(Level) - buff.ValueAt(LastLevel));
 
     Tween Growing(BuffItem? buff, string textProperty, Action<float> set)
     {

@@ -62,8 +62,11 @@ public sealed class BattleGachaBoxItemModel : BindableObject, IDisposable
 
     public ICommand OpenGachaBox => field ??= new RelayCommand(OnTapped);
 
-    long SecondsLeft =>
-        nestData is null || battleGachaBox is null ? 0 : battleGachaBox.cd - TimeUtility.SecondsSince(nestData.UnlockDate);
+    // The start is kept in local time, so a clock put back (the end of summer time, a move west) makes it lie ahead:
+    // what is left is held within the box's unlock time, which bounds both the count-down and the early price.
+    long SecondsLeft => nestData is null || battleGachaBox is not { cd: var cd }
+        ? 0
+        : Math.Clamp(cd - TimeUtility.SecondsSince(nestData.UnlockDate), 0, cd);
 
     /// <summary>Makes the bound text read the time again.</summary>
     public void Update() => NotifyPropertyChanged(nameof(DownTime));

@@ -88,9 +88,11 @@ public sealed class DailyRewardViewModel : ScreenViewModel<DailyRewardViewModel>
 
     void OnClaimed(DailyRewardResult result, RewardReplyMessage? reply)
     {
-        if (result == DailyRewardResult.AlreadyClaimed)
+        // Only a success has paid the day's gift; any other answer leaves the box as it was, and only one of them is told.
+        if (result != DailyRewardResult.Success)
         {
-            ToastController.Instance?.Show(Localization.Text("TranslationID.DailyReward_AlreadyClaim"));
+            if (result == DailyRewardResult.AlreadyClaimed)
+                ToastController.Instance?.Show(Localization.Text("TranslationID.DailyReward_AlreadyClaim"));
             return;
         }
 

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Vorlane.Tovalin.Content;
 using Vorlane.Tovalin.Tools;
 using static Vorlane.Tovalin.Tests.GiftChecks;
@@ -115,6 +116,31 @@ public sealed class DailyGiftTests
         Assert.Equal((5000, 500), game.Balance());
     }
 
+    // A server may refuse for reasons of its own, such as wanting a connection; only a success has paid anything.
+    [Theory]
+    [InlineData(DailyRewardResult.Success)]
+    [InlineData(DailyRewardResult.AlreadyClaimed)]
+    [InlineData(DailyRewardResult.SignBroken)]
+    [InlineData(DailyRewardResult.TypeBSuccess)]
+    [InlineData(DailyRewardResult.NeedOnline)]
+    public void Only_a_sign_in_that_succeeded_flies_the_gift_and_closes_the_box(DailyRewardResult answer)
+    {
+        using var game = Driver.AtMainMenu();
+        var client = ClientService.Instance;
+        client.ServerService = SignInAnswer.Over(client.ServerService, answer);
+        game.OpenShortcut("SignIn");
+        game.Tap($"{SignIn}/Claim");
+        game.Wait(0.5f);
+        Assert.Equal(
+            answer == DailyRewardResult.AlreadyClaimed, game.Sees(Localization.Text("TranslationID.DailyReward_AlreadyClaim")));
+
+        game.Wait(3);
+        bool paid = answer == DailyRewardResult.Success;
+        Assert.Equal((!paid, !paid), (game.Sees(SignIn), game.Sees($"{SignIn}/Claim")));
+        Assert.Equal(paid ? 1 : 0, PlayerCharacter.Instance.PlayerMsg.SignDays);
+        Assert.Equal(paid ? (5500, 500) : (5000, 500), game.Balance());
+    }
+
     [Fact]
     public void The_boxes_greet_once_in_a_run_and_a_reloaded_menu_pays_once()
     {
@@ -206,6 +232,30 @@ public sealed class DailyGiftTests
             leave();
             game.WaitUntilGone(screen);
             Assert.True(game.CanTap("BottomBar/Rank") && game.CanTap($"Shortcuts/{shortcut}"));
+        }
+    }
+
+    /// <summary>Answers the sign-in as told, and passes a success and every other request on to the server.</summary>
+    public class SignInAnswer : DispatchProxy
+    {
+        IServerService server = null!;
+        DailyRewardResult answer;
+
+        public static IServerService Over(IServerService server, DailyRewardResult answer)
+        {
+            var proxy = Create<IServerService, SignInAnswer>();
+            ((SignInAnswer)proxy).server = server;
+            ((SignInAnswer)proxy).answer = answer;
+            return proxy;
+        }
+
+        protected override object? Invoke(MethodInfo? targetMethod, object?[]? args)
+        {
+            if (targetMethod?.Name != nameof(IServerService.ClaimDailyReward) || answer == DailyRewardResult.Success)
+                return targetMethod?.Invoke(server, args);
+
+            ClientService.Instance.RaiseReplyClaimDailyRewardEvent(answer, null);
+            return null;
         }
     }
 }

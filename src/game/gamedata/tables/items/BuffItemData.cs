@@ -42,4 +42,10 @@ public sealed class BuffItem
 
     [DisplayName("Value at each level")]
     public float[] buffValues { get; init; } = [];
+
+    /// <summary>
+    /// The value at a level, as a match applies it and the screens show it. The column starts with the value of a piece
+    /// that is not owned, level 0, so it holds one entry more than there are levels; one beyond reads as the last.
+    /// </summary>
+    public float ValueAt(int level) => buffValues.Length == 0 ? 0 : buffValues[Math.Clamp(level, 0, buffValues.Length - 1)];
 }
