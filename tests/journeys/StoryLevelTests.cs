@@ -95,6 +95,18 @@ public sealed class StoryLevelTests : IDisposable
     }
 
     [Fact]
+    public void A_kill_on_the_end_panel_keeps_the_reward_and_the_stars()
+    {
+        game.StartLevel(1);
+        game.Level.WinGame();
+        game.Step();
+
+        game.Kill();
+        game.WaitForMainMenu();
+        Assert.Equal((140, 3, true), (Gold - goldBefore, StateOf(1)?.LevelChapterStarNumber, StateOf(2)?.IsUnlock));
+    }
+
+    [Fact]
     public void An_arrow_in_the_air_does_not_end_a_level_a_second_time()
     {
         game.StartLevel(1);

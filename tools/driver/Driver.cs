@@ -102,6 +102,17 @@ public sealed partial class Driver : IDisposable
         Begin();
     }
 
+    /// <summary>
+    /// Ends the game as a kill would, with no quit and no leaving of a screen, and starts again on the same data folder.
+    /// Only the writes that the save thread had been asked for reach the disk.
+    /// </summary>
+    public void Kill(TimeSpan away = default)
+    {
+        Run.MakeCurrent();
+        DatabaseService.Instance.Shutdown();
+        Restart(away);
+    }
+
     /// <summary>The picture as it is now.</summary>
     public SKBitmap Capture() => (screenshots ??= new()).Take(options.ShotSize.Width, options.ShotSize.Height);
 

@@ -123,6 +123,18 @@ public sealed class DailyRuleTests : ServerTest
     }
 
     [Fact]
+    public void ATurnOfThePlateIsSpentAndPaidInTheSameSave()
+    {
+        Assert.Equal("Player, Inventory, ReplyModifyLuckyPlate Del, ReplyFetchLuckyPlate, ReplyModifyMoney Success",
+            Answers(() => Server.TurnLuckyPlate(new() { ItemRef = new(ItemType.Currency, "gold"), count = 3 }, free: true)));
+        Assert.Equal((0, TimeUtility.BattleGachaBoxInitDate()), (Player.LuckyPlateCount, Player.LuckyPlateDate));
+
+        Assert.Equal("Player, Inventory, ReplyModifyLuckyPlate Del, ReplyModifyLuckyPlate Fail",
+            Answers(() => Server.TurnLuckyPlate(new() { ItemRef = new(ItemType.Currency, "lost"), count = 3 }, free: false)));
+        Assert.Equal(Clock.Now, Player.LuckyPlateDate);
+    }
+
+    [Fact]
     public void TheSixOClockRefreshRestartsTheFreeBoxes()
     {
         Server.FetchFreeGachaBox();

@@ -119,24 +119,25 @@ public sealed class EconomyRuleTests : ServerTest
     }
 
     [Fact]
-    public void ABoxIsChargedAndDrawnByWeightButGrantsNothingUntilRevealed()
+    public void ABoxIsChargedDrawnByWeightAndGrantedInTheSameSave()
     {
         var offer = GameDataSet.Instance.GetShopItemData("box");
         GachaReplyMessage? drawn = null;
         ClientService.Instance.ReplyOpenGachaBoxEvent += (_, reply) => drawn ??= reply;
         AssertRefused("ReplyOpenGachaBox InvalidItemID", () => Server.OpenGachaBox(offer, "broken"));
+        AssertRefused("ReplyOpenGachaBox NotEnoughMoney",
+            () => Server.OpenGachaBox(new() { Currency = CurrencyType.Diamond, DefaultPrice = 11 }, "box"));
 
         Assert.Equal("Player, Inventory, State, ReplyOpenGachaBox Success, ReplyModifyMoney Success",
             Answers(() => Server.OpenGachaBox(offer, "box")));
-        Assert.Equal((30, 1000, 0), (Player.Gold, drawn?.rewards.Count, Inventory.EquipmentItems.Count));
-        Assert.InRange(drawn!.rewards.Count(card => card == "coins"), 620, 780);
-        AssertRefused("ReplyOpenGachaBox NotEnoughMoney", () => Server.OpenGachaBox(offer, "box"));
+        int coins = drawn!.rewards.Count(card => card == "coins");
+        Assert.Equal(1000, drawn.rewards.Count);
+        Assert.InRange(coins, 620, 780);
+        Assert.Equal((30 + coins * 200, (1000 - coins) * 4), (Player.Gold, Inventory.EquipmentItems["bow"].Num));
 
-        Assert.Equal("Player, Inventory, ReplyModifyMoney Success", Answers(() => Reveal("coins")));
-        Assert.Equal("Player, Inventory, ReplyModifyEquipment Success", Answers(() => Reveal("bows")));
-        Assert.Equal((230, 4), (Player.Gold, Inventory.EquipmentItems["bow"].Num));
-
-        static void Reveal(string card) => Server.AddByNewGachaBoxConfig(GameDataSet.Instance.GetGachaBoxItemData(card)!);
+        // Granting a single card stays in the contract, for a server that grants them one by one.
+        Assert.Equal("Player, Inventory, ReplyModifyEquipment Success",
+            Answers(() => Server.AddByNewGachaBoxConfig(GameDataSet.Instance.GetGachaBoxItemData("bows")!)));
     }
 
     [Fact]
@@ -149,5 +150,19 @@ public sealed class EconomyRuleTests : ServerTest
 
         Assert.Equal(("box", 0), (box, State.BattleGachaBoxItems.Count));
         AssertRefused("", () => Server.DelBattleGachaBox(2));
+    }
+
+    [Fact]
+    public void ABoxTakenFromItsSlotIsPaidForAndGrantedInTheSameSave()
+    {
+        Server.AddBattleGachaBox(1, "wood", Clock.Now);
+        AssertRefused("ReplyOpenGachaBox NotEnoughMoney",
+            () => Server.OpenBattleGachaBox(1, new() { Currency = CurrencyType.Diamond, DefaultPrice = 11 }));
+
+        Assert.Equal("Player, Inventory, State, ReplyDelBattleGachaBox, ReplyOpenGachaBox Success, ReplyModifyMoney Success",
+            Answers(() => Server.OpenBattleGachaBox(1, new() { Currency = CurrencyType.Diamond, DefaultPrice = 10 })));
+        Assert.Equal((0, 0), (Player.Diamond, State.BattleGachaBoxItems.Count));
+        Assert.Equal(100 + 200 * 1000, Player.Gold + 50 * Inventory.EquipmentItems.Values.Sum(bow => bow.Num));
+        AssertRefused("", () => Server.OpenBattleGachaBox(1, null));
     }
 }

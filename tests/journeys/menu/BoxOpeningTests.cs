@@ -23,7 +23,7 @@ public sealed class BoxOpeningTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Each_card_is_credited_once_when_it_is_revealed_and_the_money_card_comes_first()
+    public void Every_card_is_owned_as_soon_as_the_box_opens_and_turning_them_over_adds_nothing()
     {
         var before = Wealth;
         game.Tap("Slot0/Fetch");
@@ -31,18 +31,55 @@ public sealed class BoxOpeningTests : IDisposable
         var cards = Cards;
         Assert.Equal([false, true, true, true], cards.Select(card => card.IsEquipment));
         Assert.InRange(cards[0].Count, 2000, 3500);
-        Assert.Equal(before, Wealth);
-
-        game.Tap("Card0/Turn");
-        game.WaitFor("Card0/Face");
-        Assert.Equal((before.Gold + cards[0].Count, before.Pieces), Wealth);
+        Assert.Equal(Add(before, cards), Wealth);
 
         // This flip ends after its card has been revealed with the rest.
+        game.Tap("Card0/Turn");
+        game.WaitFor("Card0/Face");
         game.Tap("Card1/Turn");
         game.Tap("RevealAll");
         game.Tap("Collect");
         Assert.Equal(Add(before, cards), Wealth);
         Assert.Equal(1, GameDataSet.Instance.GetGachaBoxItemData("1")?.Count);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void A_kill_on_the_opening_screen_leaves_every_card_of_the_box_owned_once(int turned)
+    {
+        var before = Wealth;
+        game.Tap("Slot0/Fetch");
+        game.BurstBox();
+        var cards = Cards;
+        for (int card = 0; card < turned; card++)
+        {
+            game.Tap($"Card{card}/Turn");
+            game.WaitFor($"Card{card}/Face");
+        }
+
+        game.Kill();
+        game.WaitForMainMenu();
+        Assert.Equal(Add(before, cards), Wealth);
+        Assert.True(game.Sees("Slot0/Empty"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.05f)]
+    [InlineData(0.2f)]
+    [InlineData(3.8f)]
+    public void A_kill_at_any_moment_after_a_box_leaves_its_slot_gives_it_once(float seconds)
+    {
+        long gold = Wealth.Gold;
+        game.Tap("Slot1/Fetch");
+        game.Wait(seconds);
+
+        game.Kill();
+        game.WaitForMainMenu();
+        Assert.Equal(gold + 500, Wealth.Gold);
+        Assert.True(game.Sees("Slot1/Empty"));
     }
 
     [Fact]
@@ -81,50 +118,31 @@ public sealed class BoxOpeningTests : IDisposable
         GachaBoxViewModel.Instance?.OpenGachaBox(null, "FreeWood");
         game.Wait(1);
         Assert.Equal(game.PositionOf("GachaBoxMenu/Chest"), game.PositionOf("GachaBoxMenu/Lid"));
-        Assert.Equal(Add(before, cards), Wealth);
 
-        game.EmptyBox();
-        Assert.True(game.Sees("Slot0/Empty"));
-    }
-
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Leaving_or_quitting_credits_the_cards_that_lie_face_down(bool quit)
-    {
-        var before = Wealth;
-        game.Tap("Slot0/Fetch");
         game.BurstBox();
-        var cards = Cards;
-        game.Tap("Card2/Turn");
-        game.WaitFor("Card2/Face");
-
-        Leave(quit);
-        Assert.Equal(Add(before, cards), Wealth);
+        Assert.Equal(Add(Add(before, cards), Cards), Wealth);
+        game.Tap("RevealAll");
+        game.Tap("Collect");
+        game.WaitFor("Slot0/Empty");
     }
 
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Leaving_or_quitting_before_the_cards_are_drawn_still_gives_them(bool quit)
+    public void Leaving_or_quitting_before_the_cards_are_drawn_still_gives_them_once(bool quit)
     {
         long gold = Wealth.Gold;
         game.Tap("Slot1/Fetch");
 
-        Leave(quit);
-        Assert.Equal(gold + 500, Wealth.Gold);
-        Assert.True(game.Sees("Slot1/Empty"));
-    }
-
-    static (long, int) Add((long Gold, int Pieces) wealth, List<GachaBoxItemModel> cards) =>
-        (wealth.Gold + cards[0].Count, wealth.Pieces + cards.Skip(1).Sum(card => card.Count));
-
-    void Leave(bool quit)
-    {
         if (quit)
             game.Restart();
         else
             game.Escape();
         game.WaitForMainMenu();
+        Assert.Equal(gold + 500, Wealth.Gold);
+        Assert.True(game.Sees("Slot1/Empty"));
     }
+
+    static (long Gold, int Pieces) Add((long Gold, int Pieces) wealth, List<GachaBoxItemModel> cards) =>
+        (wealth.Gold + cards[0].Count, wealth.Pieces + cards.Skip(1).Sum(card => card.Count));
 }

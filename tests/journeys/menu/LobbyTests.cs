@@ -44,6 +44,31 @@ public sealed class LobbyTests
         Assert.Equal((Phase.Fetch, Phase.Normal), (Lobby.FreeGachaBoxFetchState, Lobby.DayBattleGachaBoxFetchState));
     }
 
+    [Theory]
+    [InlineData("FreeBox")]
+    [InlineData("DayBox")]
+    public void A_kill_as_soon_as_a_day_s_box_is_taken_leaves_it_opened(string box)
+    {
+        using var game = Open((player, _, _) =>
+            (player.NextRefreshGachaBoxTime, player.DayWinCount) = (Clock.Now.Date.AddDays(1).AddHours(6), 6));
+        var before = Saved();
+        game.Tap($"{box}/Open");
+        game.WaitUntil(() => ScreenState == ScreenPanelsContainer.GachaBoxMenu);
+
+        game.Kill();
+        game.WaitForMainMenu();
+        var after = Saved();
+        Assert.Equal(box == "FreeBox" ? (1, 0) : (0, 1), (after.Free - before.Free, after.Day - before.Day));
+        Assert.True(after.Wealth > before.Wealth);
+
+        static (int Free, int Day, long Wealth) Saved()
+        {
+            var (player, inventory) = (DatabaseService.Instance.FindPlayer(), DatabaseService.Instance.FindInventory());
+            return (Math.Max(1, player.FreeGachaBoxIndex), Math.Max(1, player.DayBattleGachaBoxInde),
+                player.Gold + player.Diamond + inventory.EquipmentItems.Values.Sum(piece => piece.Num));
+        }
+    }
+
     [Fact]
     public void One_box_unlocks_at_a_time_and_becomes_ready_by_the_clock()
     {

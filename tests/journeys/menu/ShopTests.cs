@@ -38,6 +38,25 @@ public sealed class ShopTests
     }
 
     [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1)]
+    [InlineData(3.8f)]
+    public void A_kill_after_buy_and_open_leaves_the_price_paid_and_the_box_owned(float seconds)
+    {
+        using var game = AtShop(gold: 0, diamonds: 40);
+        int cards = Pieces.Values.Sum(piece => piece.Num);
+        game.PickOffer("ShopTin");
+        game.Agree();
+        game.Wait(seconds);
+
+        game.Kill();
+        game.WaitForMainMenu();
+        var player = DatabaseService.Instance.FindPlayer();
+        Assert.Equal(0, player.Diamond);
+        Assert.True(player.Gold > 0 && Pieces.Values.Sum(piece => piece.Num) > cards);
+    }
+
+    [Theory]
     [InlineData("ShopTin", "Not enough diamonds.")]
     [InlineData("Bow_River", "Not enough gold.")]
     public void Too_little_money_is_said_and_changes_nothing(string offer, string message)

@@ -17,7 +17,7 @@ public sealed partial class BattleScreenPanelModel
     public ICommand NextLevelCommand => field ??= new RelayCommand(() => Play(NextLevel));
     public ICommand RetryCommand => field ??= new RelayCommand(() => Play(curLevelData));
 
-    /// <summary>The end panel's animation pays by <see cref="WinGoldEffetcCommandHandle"/>, so this has nothing to do.</summary>
+    /// <summary>The level pays as it ends, and the end panel's animation counts it up, so this has nothing to do.</summary>
     public ICommand WinGoldEffectCommand => field ??= new RelayCommand(() => { });
 
     protected override AdCategory DoubleRewardAd => AdCategory.SingleModeDoubleReward;
@@ -34,11 +34,10 @@ public sealed partial class BattleScreenPanelModel
 
     public void LoseGame() => EndLevelWith(stars: 0);
 
-    /// <summary>Called by the end panel's animation: pays the reward and counts it up.</summary>
+    /// <summary>Called by the end panel's animation: counts up the reward, which was paid as the level ended.</summary>
     public void WinGoldEffetcCommandHandle()
     {
         PlaySound(AudioName.ADD_Bullethit);
-        Settle();
         ShowRewardCounting();
     }
 
@@ -91,6 +90,9 @@ public sealed partial class BattleScreenPanelModel
         PlaySound(won ? AudioName.GameWinEffect : AudioName.GameFailEffect);
         CallLater(EndPanelDelay, WinEffectTrigger.SetTrigger);
         SetProperty(ref gameOver, true, nameof(GameOver));
+
+        // At once, not when the end panel's animation counts it up: a game that ends on the panel keeps the reward.
+        Settle();
     }
 
     /// <summary>

@@ -67,9 +67,19 @@ public sealed partial class GachaBoxViewModel : ScreenViewModel<GachaBoxViewMode
     /// <param name="shopItemData">What the server charges; none for a box that costs nothing now.</param>
     public void OpenGachaBox(ShopItemData? shopItemData, string gachaBoxID)
     {
+        ShowGachaBox(gachaBoxID);
+        Request(shopItemData, gachaBoxID);
+    }
+
+    /// <summary>
+    /// Comes to the table for a box that the server opens with another request, such as emptying its slot; the cards are
+    /// dealt from the answer of the opening, which follows.
+    /// </summary>
+    public void ShowGachaBox(string gachaBoxID)
+    {
+        lastGachaBoxID = gachaBoxID;
         CurGachaBoxType = GameDataSet.Instance.GetGachaBoxRarityItemData(gachaBoxID)?.gachaBoxType ?? default;
         Screens?.PushState(ScreenPanelsContainer.GachaBoxMenu);
-        Request(new(shopItemData, gachaBoxID));
     }
 
     /// <summary>The view calls it when the lid is off.</summary>
@@ -83,8 +93,6 @@ public sealed partial class GachaBoxViewModel : ScreenViewModel<GachaBoxViewMode
     {
         Client.ReplyOpenGachaBoxEvent += OnCardsDrawn;
         OnState(ScreenPanelsContainer.GachaBoxMenu, OnEnter, OnExit);
-        Application.Quitting += OnQuitting;
-        Own(() => Application.Quitting -= OnQuitting);
     }
 
     void OnEnter()
@@ -97,7 +105,6 @@ public sealed partial class GachaBoxViewModel : ScreenViewModel<GachaBoxViewMode
     void OnExit()
     {
         wait?.Kill();
-        CreditTheRest();
         MainMenuViewModel.Instance?.CurShowPart = MainMenuViewModel.ShowPart.All;
         foreach (var card in GachaBoxList)
             card.SkeletonAnimationName = GachaBoxItemModel.CloseAnimation;
@@ -123,7 +130,6 @@ public sealed partial class GachaBoxViewModel : ScreenViewModel<GachaBoxViewMode
 
     void OnCardFlipped(GachaBoxItemModel card)
     {
-        Credit(card);
         if (GachaBoxList.Count > 0 && GachaBoxList.All(other => other.ShowDetail))
             CurrentPanelState = GachaPanelState.DetailAllOpend;
     }
@@ -131,10 +137,7 @@ public sealed partial class GachaBoxViewModel : ScreenViewModel<GachaBoxViewMode
     void RevealAll()
     {
         foreach (var card in GachaBoxList)
-        {
             card.Reveal();
-            Credit(card);
-        }
 
         CurrentPanelState = GachaPanelState.DetailAllOpend;
     }

@@ -105,6 +105,7 @@ public sealed partial class ArenaMenuViewModel
             TovalinUtility.ShowRewardedVideo(AdCategory.FreeGachaBox, LocalServerService.Instance.FetchFreeGachaBox);
     }
 
+    // The server has opened the box with the fetch, and deals its cards right after this answer.
     void OnFreeBoxFetched(ModifyResult result)
     {
         if (result != ModifyResult.Success || FreeBoxAt(Player.FreeGachaBoxIndex - 1) is not { } fetched)
@@ -112,7 +113,7 @@ public sealed partial class ArenaMenuViewModel
 
         RestartFreeBoxCountDown();
         BattleManager.Instance.IsOpenFreeGachaBox = true;
-        GachaBoxViewModel.Instance?.OpenGachaBox(null, fetched.gachaBoxID);
+        GachaBoxViewModel.Instance?.ShowGachaBox(fetched.gachaBoxID);
     }
 
     void RefreshDayBattleBox()
@@ -143,6 +144,6 @@ public sealed partial class ArenaMenuViewModel
             return;
 
         RefreshDayBattleBox();
-        GachaBoxViewModel.Instance?.OpenGachaBox(null, fetched.gachaBoxID);
+        GachaBoxViewModel.Instance?.ShowGachaBox(fetched.gachaBoxID);
     }
 }

@@ -52,13 +52,18 @@ public sealed partial class ArenaMenuViewModel
         question.IsVideoOnYes = withAd;
     }
 
-    /// <summary>Takes a box out of its slot and over to the opening screen.</summary>
+    /// <summary>
+    /// Takes a box out of its slot and over to the opening screen. The server empties the slot, charges and grants the box
+    /// in one call, so that the game cannot end with the slot empty and the box unopened.
+    /// </summary>
     internal void OpenBattleBox(BattleGachaBox box, BattleGachaBoxItem? slot, ShopItemData? price = null)
     {
         (CurBattleGachaBox, CurBattleGachaBoxItem) = (box, slot);
-        GachaBoxViewModel.Instance?.OpenGachaBox(price, box.gachaBoxID);
+        GachaBoxViewModel.Instance?.ShowGachaBox(box.gachaBoxID);
         if (slot is not null)
-            LocalServerService.Instance.DelBattleGachaBox(slot.Index);
+            LocalServerService.Instance.OpenBattleGachaBox(slot.Index, price);
+        else
+            LocalServerService.Instance.OpenGachaBox(price, box.gachaBoxID);
     }
 
     internal void OpenBattleBoxForVideo(BattleGachaBox box, BattleGachaBoxItem? slot) =>

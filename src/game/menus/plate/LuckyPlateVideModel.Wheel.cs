@@ -89,12 +89,9 @@ public sealed partial class LuckyPlateVideModel
     {
         SetTurning(false);
         EventManager.Instance?.TriggerEvent(new LuckyPlateOver { reward = prize });
-        if (IsFreeTurn)
-            LocalServerService.Instance.DelLuckyPlateChange(1);
-        else
-            LocalServerService.Instance.RefreshLuckyPlateDate();
 
-        LocalServerService.Instance.FetchLuckyPlateReward(prize);
+        // One call spends the turn and pays the prize, so that no end of the game can come between them.
+        LocalServerService.Instance.TurnLuckyPlate(prize, free: IsFreeTurn);
         GameAudioManager.Instance?.StopSingleLoopAudio(AudioName.Luckyplate_Over, force: true);
     }
 

@@ -1,8 +1,13 @@
 namespace Vorlane.Tovalin;
 
-// The server draws and charges; the opening screen grants each card as it is revealed. Cool-downs are the screens' to check.
+// A box is paid for, drawn and granted in one save, so that no end of the game can come between the three; the opening
+// screen only shows the cards. Cool-downs are the screens' to check.
 public sealed partial class LocalServerService
 {
+    const string DiamondCardID = "0";
+    const string GoldCardID = "1";
+    const int GoldPerUnit = 500;
+
     /// <summary>The ad box waiting to be claimed. No request fills it yet.</summary>
     public AdGachaboxEntry? adsGacahbox;
 
@@ -14,7 +19,7 @@ public sealed partial class LocalServerService
             return;
         }
 
-        if (DrawCards(id) is not { } cards)
+        if (OpenBox(id) is not { } opened)
         {
             clientService.RaiseReplyOpenGachaBoxEvent(GachaboxResult.InvalidItemID, null);
             return;
@@ -24,8 +29,40 @@ public sealed partial class LocalServerService
             Spend(shopItem.Currency, shopItem.IntPrice);
 
         Commit(player, inventory, state);
-        clientService.RaiseReplyOpenGachaBoxEvent(GachaboxResult.Success, new() { rarityGachaBoxID = id, rewards = cards });
-        clientService.RaiseReplyModifyMoneyEvent(ModifyResult.Success);
+        ReplyOpened(opened);
+    }
+
+    /// <summary>
+    /// Takes a won box out of its slot and opens it, with the price if one is given, in one save: a slot is never emptied
+    /// without its box being granted. Answers as emptying the slot and opening the box would, in that order.
+    /// </summary>
+    public void OpenBattleGachaBox(int index, ShopItemData? shopItem)
+    {
+        if (!state.BattleGachaBoxItems.TryGetValue(index, out var slot) || gameData.GetBattleGachaBox(slot.ItemID) is not { } box)
+        {
+            logger.Warn("Invalid index key {0}", index);
+            return;
+        }
+
+        if (shopItem is not null && !CanAfford(shopItem.Currency, shopItem.IntPrice))
+        {
+            clientService.RaiseReplyOpenGachaBoxEvent(GachaboxResult.NotEnoughMoney, null);
+            return;
+        }
+
+        if (OpenBox(box.gachaBoxID) is not { } opened)
+        {
+            clientService.RaiseReplyOpenGachaBoxEvent(GachaboxResult.InvalidItemID, null);
+            return;
+        }
+
+        if (shopItem is not null)
+            Spend(shopItem.Currency, shopItem.IntPrice);
+
+        state.DelBattleGachaBox(index);
+        Commit(player, inventory, state);
+        clientService.RaiseReplyDelBattleGachaBoxEvent(box.gachaBoxID);
+        ReplyOpened(opened);
     }
 
     public void AddByNewGachaBoxConfig(NewGachaBoxConfig config)
@@ -53,20 +90,30 @@ public sealed partial class LocalServerService
             LocalAddViewAdFreeGachabox(entry);
     }
 
+    /// <summary>Takes the free box and opens it in the same save; the answer of the opening follows that of the fetch.</summary>
     public void FetchFreeGachaBox()
     {
+        var box = gameData.GetFreeGachaBox(Math.Max(1, player.FreeGachaBoxIndex));
         player.FreeGachaBoxDate = TimeUtility.Now();
         player.FreeGachaBoxIndex = Math.Max(1, player.FreeGachaBoxIndex) + 1;
-        Commit(player);
+        var opened = box is null ? null : OpenBox(box.gachaBoxID);
+        CommitFetched(opened);
         clientService.RaiseReplyFetchFreeGachaBoxEvent(ModifyResult.Success);
+        if (box is not null)
+            ReplyOpened(opened);
     }
 
+    /// <summary>Takes the day's battle box and opens it in the same save, as <see cref="FetchFreeGachaBox"/> does.</summary>
     public void FetchDayBattleGachaBox()
     {
+        var box = gameData.GetDayBattleMissionGachaBox(Math.Max(1, player.DayBattleGachaBoxInde));
         player.DayBattleGachaBoxInde = Math.Max(1, player.DayBattleGachaBoxInde) + 1;
         player.DayWinCount = 0;
-        Commit(player);
+        var opened = box is null ? null : OpenBox(box.gachaBoxID);
+        CommitFetched(opened);
         clientService.RaiseReplyFetchDayBattleGachaBoxEvent(ModifyResult.Success);
+        if (box is not null)
+            ReplyOpened(opened);
     }
 
     /// <summary>The six o'clock refresh. The lobby decides when it is due; every call refreshes.</summary>
@@ -106,22 +153,49 @@ public sealed partial class LocalServerService
         clientService.RaiseReplyDelBattleGachaBoxEvent(box.gachaBoxID);
     }
 
-    /// <summary>The ids of a box's cards in draw order; null if the box or a drawn card has no row.</summary>
-    List<string>? DrawCards(string id)
+    /// <summary>
+    /// Draws a box's money and cards and grants them all, without saving; null, with no change, if the box or a drawn card
+    /// has no row.
+    /// </summary>
+    GachaReplyMessage? OpenBox(string id)
     {
         if (gameData.GetGachaBoxRarityItemData(id) is not { } box)
             return null;
 
-        List<string> cards = [];
+        List<NewGachaBoxConfig> cards = [];
         while (cards.Count < box.rewardNum)
         {
             if (RandomGachaRaity(box.rewardItems) is not { } card)
                 return null;
 
-            cards.Add(card.ItemID);
+            cards.Add(card);
         }
 
-        return cards;
+        // The money rows are shared by every box, so the drawn amount goes into a copy.
+        bool diamonds = box.CurrencyType == CurrencyType.Diamond;
+        int money = box.Amount.RangeValue2Int() * (diamonds ? 1 : GoldPerUnit);
+        var moneyCard = gameData.GetGachaBoxItemData(diamonds ? DiamondCardID : GoldCardID) is { } row
+            ? row with { Count = money }
+            : null;
+        foreach (var card in cards.Prepend(moneyCard).OfType<NewGachaBoxConfig>().Where(card => CanAddPrize(card.ItemRef)))
+            AddPrize(card.ItemRef, card.Count);
+
+        return new() { rarityGachaBoxID = id, rewards = [.. cards.Select(card => card.ItemID)], currencyCount = money };
+    }
+
+    void CommitFetched(GachaReplyMessage? opened)
+    {
+        if (opened is null)
+            Commit(player);
+        else
+            Commit(player, inventory, state);
+    }
+
+    void ReplyOpened(GachaReplyMessage? opened)
+    {
+        clientService.RaiseReplyOpenGachaBoxEvent(opened is null ? GachaboxResult.InvalidItemID : GachaboxResult.Success, opened);
+        if (opened is not null)
+            clientService.RaiseReplyModifyMoneyEvent(ModifyResult.Success);
     }
 
     NewGachaBoxConfig? RandomGachaRaity(List<RewardItem> cards) =>

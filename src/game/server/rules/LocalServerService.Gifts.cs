@@ -49,8 +49,29 @@ public sealed partial class LocalServerService
 
         AddPrize(item.ItemRef, item.count);
         Commit(player, inventory);
-        clientService.RaiseReplyFetchLuckyPlateEvent(item);
-        clientService.RaiseReplyModifyMoneyEvent(ModifyResult.Success);
+        ReplyLuckyPlatePrize(item);
+    }
+
+    /// <summary>
+    /// Spends a turn of the plate, free or after an ad, and pays its prize in one save, so that no end of the game can
+    /// part the two. Answers as <see cref="DelLuckyPlateChange"/> or <see cref="RefreshLuckyPlateDate"/> and then
+    /// <see cref="FetchLuckyPlateReward"/> would.
+    /// </summary>
+    public void TurnLuckyPlate(LuckyPlateItem item, bool free)
+    {
+        if (free)
+            player.LuckyPlateCount = Math.Max(0, player.LuckyPlateCount - 1);
+        player.LuckyPlateDate = free ? TimeUtility.BattleGachaBoxInitDate() : TimeUtility.Now();
+        bool paid = CanAddPrize(item.ItemRef);
+        if (paid)
+            AddPrize(item.ItemRef, item.count);
+
+        Commit(player, inventory);
+        clientService.RaiseReplyModifyLuckyPlateEvent(LuckyPlateResult.Del);
+        if (paid)
+            ReplyLuckyPlatePrize(item);
+        else
+            clientService.RaiseReplyModifyLuckyPlateEvent(LuckyPlateResult.Fail);
     }
 
     public void FetchDayReward() => FetchDayRewardAfterAd(AdCategory.FreeReward);
@@ -97,6 +118,12 @@ public sealed partial class LocalServerService
         AddMoney(row.Currency, row.count);
         Commit(state, player);
         clientService.RaiseRelayModifyFreeGoldEvent(id, result);
+        clientService.RaiseReplyModifyMoneyEvent(ModifyResult.Success);
+    }
+
+    void ReplyLuckyPlatePrize(LuckyPlateItem item)
+    {
+        clientService.RaiseReplyFetchLuckyPlateEvent(item);
         clientService.RaiseReplyModifyMoneyEvent(ModifyResult.Success);
     }
 

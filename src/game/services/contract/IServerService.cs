@@ -99,6 +99,6 @@ public interface IServerService
     /// <summary>Adds one piece; the caller pays through <see cref="ModifyMoney"/>.</summary>
     void PurchaseEquipment(string id);
 
-    /// <summary>Grants one revealed card of an opened box.</summary>
+    /// <summary>Grants one card of a box. The in-process server grants a box's cards as it opens it.</summary>
     void AddByNewGachaBoxConfig(NewGachaBoxConfig config);
 }

@@ -62,6 +62,24 @@ public sealed class LuckyPlateTests
             .ToDictionary(id => id, id => id switch { "Gold" => Saved.Gold, "Diamond" => Saved.Diamond, _ => CardsOf(id) });
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void A_turn_is_spent_and_its_prize_paid_in_one_save(int freeTurns)
+    {
+        using var game = AtPlate(freeTurns);
+        int saves = 0;
+        ClientService.Instance.PushPlayerDataEvent += _ => saves++;
+        if (freeTurns > 0)
+            game.Tap(Spin);
+        else
+            game.WatchVideo(Spin);
+        game.CollectReward();
+
+        Assert.Equal(1, saves);
+        Assert.Equal(0, Saved.LuckyPlateCount);
+    }
+
     [Fact]
     public void A_turn_for_a_video_rests_for_800_seconds_also_over_a_restart()
     {

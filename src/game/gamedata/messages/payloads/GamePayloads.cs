@@ -59,4 +59,7 @@ public sealed class GachaReplyMessage
 {
     public string? rarityGachaBoxID;
     public List<string> rewards = [];
+
+    /// <summary>The count of the money card that comes before the rewards, drawn with them and granted with them.</summary>
+    public int currencyCount;
 }
