@@ -60,12 +60,21 @@ public static class DesktopHost
 
             launch.Begin(run);
             using var loop = new MainLoop(run, window, speaker);
-            while (!signals.Received && !run.QuitRequested && loop.Turn())
+            while (!signals.Received)
+            {
+                bool open = loop.Turn();
                 afterTurn?.Invoke();
 
+                // The game may hold a closed window open until the player has read what it must say first.
+                if ((!open || run.QuitRequested) && run.MayQuit())
+                    break;
+                if (!open)
+                    loop.KeepOpen();
+            }
+
             run.Quit();
-            Log.Info("Tovalin has quit");
-            return 0;
+            Log.Info($"Tovalin has quit{(run.ExitCode == 0 ? "" : $" with exit code {run.ExitCode}")}");
+            return run.ExitCode;
         }
         catch (Exception crash) when (crash is not StartupException)
         {
