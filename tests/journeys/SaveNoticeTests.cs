@@ -72,6 +72,10 @@ public sealed class SaveNoticeTests
         Assert.False(game.Run.MayQuit());
         game.WaitFor(Notice);
         Assert.EndsWith("What you have done since the last save will be lost when the game closes.", game.TextOf(Notice));
+        Localization.Instance.Language = Language.DEU;
+        game.Step();
+        Assert.EndsWith("Was du seit dem letzten Speichern getan hast, geht verloren, wenn das Spiel sich schließt.",
+            game.TextOf(Notice));
         Assert.False(game.Run.QuitRequested);
         game.Tap(Close);
         Assert.True(game.Run.QuitRequested);

@@ -12,9 +12,9 @@ public sealed class SaveNoticeViewModel : ViewModel<SaveNoticeViewModel>
     // The numbers that the systems give for a full disk or an exhausted quota: the errno on Unix, the HRESULT on Windows.
     static readonly int[] fullDisk = [28, 122, 69, unchecked((int)0x80070070), unchecked((int)0x80070027)];
 
-    readonly Queue<(string Title, string Message, Action? Then)> waiting = [];
+    readonly Queue<Notice> waiting = [];
     bool setAsideTold, failureTold, quitTold;
-    Action? then;
+    Notice? shown;
 
     public bool IsShown { get; private set => SetProperty(ref field, value); }
 
@@ -34,6 +34,7 @@ public sealed class SaveNoticeViewModel : ViewModel<SaveNoticeViewModel>
     protected override void OnSetUp()
     {
         Object.KeepAcrossScenes();
+        Listen(Localization.Instance).LanguageChanged += Refresh;
         Application.WantsToQuit += MayQuit;
         Own(() => Application.WantsToQuit -= MayQuit);
     }
@@ -46,13 +47,13 @@ public sealed class SaveNoticeViewModel : ViewModel<SaveNoticeViewModel>
         if (!setAsideTold && store.SetAsideFolder is { } folder)
         {
             setAsideTold = true;
-            Tell("SaveNotice_UnreadTitle", Localization.Format("SaveNotice_Unread", folder));
+            Tell("SaveNotice_UnreadTitle", () => Localization.Format("SaveNotice_Unread", folder));
         }
 
         // Once writes have all succeeded again, a new failure is news again.
         var failure = store.WriteFailure;
         if (failure is not null && !failureTold)
-            Tell("SaveNotice_NotSavedTitle", $"{Reason(failure)} {Localization.Text("SaveNotice_KeepsTrying")}");
+            Tell("SaveNotice_NotSavedTitle", () => $"{Reason(failure)} {Localization.Text("SaveNotice_KeepsTrying")}");
         failureTold = failure is not null;
     }
 
@@ -63,34 +64,37 @@ public sealed class SaveNoticeViewModel : ViewModel<SaveNoticeViewModel>
             return true;
 
         quitTold = true;
-        Tell("SaveNotice_NotSavedTitle", $"{Reason(failure)} {Localization.Text("SaveNotice_QuitLoses")}", Application.Quit);
+        Tell("SaveNotice_NotSavedTitle", () => $"{Reason(failure)} {Localization.Text("SaveNotice_QuitLoses")}", Application.Quit);
         return false;
     }
 
-    void Tell(string titleKey, string message, Action? whenClosed = null)
+    void Tell(string titleKey, Func<string> message, Action? whenClosed = null)
     {
-        waiting.Enqueue((Localization.Text(titleKey), message, whenClosed));
-        if (!IsShown)
+        waiting.Enqueue(new(titleKey, message, whenClosed));
+        if (shown is null)
             ShowNext();
     }
 
     void ShowNext()
     {
-        if (!waiting.TryDequeue(out var next))
-        {
-            IsShown = false;
-            return;
-        }
+        shown = waiting.TryDequeue(out var next) ? next : null;
+        Refresh();
+        IsShown = shown is not null;
+    }
 
-        (TitleText, MessageText, then) = next;
-        IsShown = true;
+    // Written in the language of the moment, so that a notice follows a change of language.
+    void Refresh()
+    {
+        if (shown is not null)
+            (TitleText, MessageText) = (Localization.Text(shown.TitleKey), shown.Message());
     }
 
     void Close()
     {
-        var closed = then;
-        then = null;
+        var closed = shown;
         ShowNext();
-        closed?.Invoke();
+        closed?.WhenClosed?.Invoke();
     }
+
+    sealed record Notice(string TitleKey, Func<string> Message, Action? WhenClosed);
 }
