@@ -15,8 +15,11 @@ public static class DesktopHost
         {
             content ??= GameContent.Create();
             launch.SceneIn(content);
+
+            // Before the data folder is touched, so that settings which cannot key the save leave it as it was.
+            var settings = Launch.ReadSettings();
             using var folder = DataFolder.Claim(dataDir ?? DataFolder.PerUser);
-            return Play(folder, content, launch, afterTurn);
+            return Play(folder, settings, content, launch, afterTurn);
         }
         catch (StartupException failure)
         {
@@ -25,7 +28,7 @@ public static class DesktopHost
         }
     }
 
-    static int Play(DataFolder folder, ContentCatalog content, Launch launch, Action? afterTurn)
+    static int Play(DataFolder folder, Dictionary<string, string> settings, ContentCatalog content, Launch launch, Action? afterTurn)
     {
         var log = new GameLog(folder.Path);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.WriteCrash(crash.ExceptionObject);
@@ -38,7 +41,7 @@ public static class DesktopHost
             {
                 DataFolder = folder.Path,
                 Content = content,
-                Settings = Launch.ReadSettings(),
+                Settings = settings,
                 Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
                 Log = log.Write,
                 SystemLanguage = SystemLocale.Language,
@@ -57,12 +60,21 @@ public static class DesktopHost
 
             launch.Begin(run);
             using var loop = new MainLoop(run, window, speaker);
-            while (!signals.Received && !run.QuitRequested && loop.Turn())
+            while (!signals.Received)
+            {
+                bool open = loop.Turn();
                 afterTurn?.Invoke();
 
+                // The game may hold a closed window open until the player has read what it must say first.
+                if ((!open || run.QuitRequested) && run.MayQuit())
+                    break;
+                if (!open)
+                    loop.KeepOpen();
+            }
+
             run.Quit();
-            Log.Info("Tovalin has quit");
-            return 0;
+            Log.Info($"Tovalin has quit{(run.ExitCode == 0 ? "" : $" with exit code {run.ExitCode}")}");
+            return run.ExitCode;
         }
         catch (Exception crash) when (crash is not StartupException)
         {

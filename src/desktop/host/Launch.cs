@@ -7,19 +7,27 @@ namespace Vorlane.Tovalin.Desktop;
 /// <param name="Scene">The scene to open; the game's first unless given.</param>
 public sealed record Launch(string? Scene = null, bool DebugWindows = false)
 {
-    /// <summary>The settings that ship beside the executable.</summary>
-    public static Dictionary<string, string> ReadSettings()
+    /// <summary>The settings that ship beside the executable, unless another file is named.</summary>
+    /// <exception cref="StartupException">The file cannot be read, or it cannot key the save.</exception>
+    public static Dictionary<string, string> ReadSettings(string? path = null)
     {
-        string path = Path.Combine(AppContext.BaseDirectory, "settings.json");
+        path ??= Path.Combine(AppContext.BaseDirectory, "settings.json");
+        Dictionary<string, string> settings;
         try
         {
-            var settings = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path)) ?? [];
-            return settings.ToDictionary(setting => setting.Key, setting => setting.Value.ToString());
+            var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path)) ?? [];
+            settings = values.ToDictionary(setting => setting.Key, setting => setting.Value.ToString());
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
         {
             throw new StartupException($"Tovalin cannot read its settings from {path}.");
         }
+
+        // Under any other sizes every start would put the save aside and begin anew.
+        return EncryptionService.HasUsableSizes(settings)
+            ? settings
+            : throw new StartupException(
+                $"The settings in {path} need a keySize of 16, 24 or 32 and an ivSize of 16 to read and write the save.");
     }
 
     /// <exception cref="StartupException">There is no such scene.</exception>

@@ -38,5 +38,8 @@ public sealed class MainLoop(Run run, GameWindow window, Speaker? speaker) : IDi
         return !events.IsClosed;
     }
 
+    /// <summary>Takes back a close of the window, which then shows and answers as before.</summary>
+    public void KeepOpen() => events.KeepOpen();
+
     public void Dispose() => composer.Dispose();
 }

@@ -18,6 +18,8 @@ public sealed unsafe class WindowEvents(GameWindow window, InputFeed input)
 
     public bool IsMinimised { get; private set; }
 
+    public void KeepOpen() => IsClosed = false;
+
     public void Poll()
     {
         SDL_Event next;

@@ -15,6 +15,27 @@ public static class Application
         remove => Run.Current.Quitting -= value;
     }
 
+    /// <summary>
+    /// Asked when the player closes the window or the game asks to end; an answer of false keeps the game going, and then
+    /// the one that held it asks to end again with <see cref="Quit"/> when it is ready. A quit by signal asks nothing.
+    /// </summary>
+    public static event Func<bool>? WantsToQuit
+    {
+        add
+        {
+            if (value is not null)
+                Run.Current.QuitHolds.Add(value);
+        }
+        remove
+        {
+            if (value is not null)
+                Run.Current.QuitHolds.Remove(value);
+        }
+    }
+
+    /// <inheritdoc cref="Run.ExitCode"/>
+    public static int ExitCode { get => Run.Current.ExitCode; set => Run.Current.ExitCode = value; }
+
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version?.ToString(3) ?? "";
 
     public static string DataFolder => Run.Current.Options.DataFolder;

@@ -37,7 +37,12 @@ public sealed partial class Run : IDisposable
 
     public bool HasQuit { get; private set; }
 
+    /// <summary>What the process should end with; the game sets it when it ends in a way that its starter should know of.</summary>
+    public int ExitCode { get; internal set; }
+
     internal Action? Quitting { get; set; }
+
+    internal List<Func<bool>> QuitHolds { get; } = [];
 
     public bool IsPaused { get; private set; }
 
@@ -64,6 +69,26 @@ public sealed partial class Run : IDisposable
     {
         IsPaused = paused;
         World.Broadcast(paused ? Callback.Pause : Callback.Resume);
+    }
+
+    /// <summary>
+    /// Asks the game, once the window was closed or the game asked to end, whether it may end now. When a hold answers no,
+    /// the request is withdrawn: the run goes on, and the game asks to end again when it is ready.
+    /// </summary>
+    public bool MayQuit()
+    {
+        foreach (var hold in QuitHolds.ToArray())
+        {
+            bool mayQuit = true;
+            Log.Guard(() => mayQuit = hold());
+            if (!mayQuit)
+            {
+                QuitRequested = false;
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Runs the quit callbacks, destroys every object and saves the stored settings. Only the first call acts.</summary>

@@ -38,7 +38,11 @@ public sealed class SaveStoreTests : RunTest
     [Fact]
     public void AFirstSaveHasFiveFilesAndLaterWritesKeepTheOneBefore()
     {
-        Use(store => Assert.True(store.Load()));
+        Use(store =>
+        {
+            Assert.True(store.Load());
+            Assert.Null(store.SetAsideFolder);
+        });
         Assert.All(names, name => Assert.True(File.Exists(PathOf(name))));
         Assert.Empty(Directory.GetFiles(DataFolder, "_*").Except([PathOf("_Metadata.json")]));
 
@@ -114,7 +118,12 @@ public sealed class SaveStoreTests : RunTest
         else
             Array.ForEach(Directory.GetFiles(DataFolder, "*Inventory.json"), File.Delete);
 
-        PreparedSave.Write((player, _, _) => Assert.NotEqual(4242, player.Gold));
+        Use(store =>
+        {
+            Assert.True(store.Load());
+            Assert.NotEqual(4242, store.FindPlayer().Gold);
+            Assert.Equal(PathOf("OldSave-20300107-120000"), store.SetAsideFolder);
+        });
         ExpectLog("old files are in", LogSeverity.Warning);
         Assert.Equal(4242, Read<Player>("OldSave-20300107-120000/Player.json")?.Gold);
     }
@@ -147,15 +156,18 @@ public sealed class SaveStoreTests : RunTest
     {
         SaveGold(1);
         var obstacle = Directory.CreateDirectory(PathOf("Player.json.tmp"));
+        DatabaseService? used = null;
         Use(store =>
         {
+            used = store;
             store.Load();
             store.FindPlayer().Gold = 2;
             store.Update(store.FindPlayer());
-            Assert.True(SpinWait.SpinUntil(() => Logged.Any(entry => entry.Severity == LogSeverity.Error), 10_000));
+            Assert.True(SpinWait.SpinUntil(() => store.WriteFailure is not null, 10_000));
             obstacle.Delete();
         });
 
+        Assert.Null(used?.WriteFailure);
         ExpectLog("could not be written");
         Assert.Equal(2, Read<Player>("Player.json")?.Gold);
     }

@@ -71,7 +71,7 @@ public static class StartScene
 
         // The server must update before the start-up runner does. What the last task asks for is then answered in the menu's
         // first frame, and not before the menu is there to hear it.
-        return [Server(), TutorialGuide.Build(), .. frame.Build()];
+        return [Server(), TutorialGuide.Build(), SaveNotices.Build(), .. frame.Build()];
 
         StartupController.TaskConfig Task<T>(T task, float weight = 1) where T : StartupTask =>
             new(frame.Model(task).Object, weight);

@@ -4,6 +4,9 @@ public sealed partial class DatabaseService
 {
     public readonly GameSaveManager gameSaveManager = new();
 
+    /// <summary>Where the files of a save that could not be used were moved, when <see cref="Load"/> moved any.</summary>
+    public string? SetAsideFolder { get; private set; }
+
     /// <summary>Reads the save, or starts a new one when it cannot be read. True if the save is new.</summary>
     public bool Load()
     {
@@ -105,6 +108,7 @@ public sealed partial class DatabaseService
         foreach (string path in paths)
             File.Move(path, $"{archive}/{Path.GetFileName(path)}");
 
+        SetAsideFolder = archive;
         Log.Warning($"The save could not be used and a new one is started. The old files are in {archive}");
     }
 }

@@ -45,6 +45,27 @@ public sealed partial class DatabaseService : IDisposable
 
     public static DatabaseService Instance => instance.Value;
 
+    /// <summary>The store, if this run has made one; asking does not make it.</summary>
+    public static DatabaseService? Current => instance.HasValue ? instance.Value : null;
+
+    /// <summary>
+    /// Why the files are not being written, while a document's latest state waits for its file; none when every state that
+    /// was asked for is on disk. Any thread may ask.
+    /// </summary>
+    public Exception? WriteFailure
+    {
+        get
+        {
+            foreach (var file in (ReadOnlySpan<SaveFile>)[playerFile, inventoryFile, stateFile, versionFile, metadataFile])
+            {
+                if (file.Failure is { } failure)
+                    return failure;
+            }
+
+            return null;
+        }
+    }
+
     public string PlayerDocPath => playerFile.Path;
 
     public string InventoryDocPath => inventoryFile.Path;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -7,6 +8,9 @@ namespace Vorlane.Tovalin;
 public sealed class EncryptionService : Component
 {
     const int Iterations = 1000;
+
+    /// <summary>The vector is one block of the cipher.</summary>
+    const int VectorSize = 16;
 
     static readonly UTF8Encoding utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
@@ -36,6 +40,13 @@ public sealed class EncryptionService : Component
         useEncryption = AppSettings.GetBool(nameof(useEncryption)),
     };
 
+    /// <summary>
+    /// Whether the settings give sizes that the cipher takes. Any other size leaves the cipher under keys of its own, which
+    /// can read no save and write none that can be read again.
+    /// </summary>
+    public static bool HasUsableSizes(IReadOnlyDictionary<string, string> settings) =>
+        SizeIn(settings, nameof(keySize)) is 16 or 24 or 32 && SizeIn(settings, nameof(ivSize)) == VectorSize;
+
     public static byte[] EncryptString(string content, SymmetricAlgorithm codec) =>
         codec.EncryptCbc(utf8.GetBytes(content), codec.IV);
 
@@ -59,6 +70,9 @@ public sealed class EncryptionService : Component
     }
 
     protected override void OnDisable() => SceneInstance<EncryptionService>.Unregister(this);
+
+    static int? SizeIn(IReadOnlyDictionary<string, string> settings, string name) =>
+        int.TryParse(settings.GetValueOrDefault(name), NumberStyles.None, CultureInfo.InvariantCulture, out int size) ? size : null;
 
     static byte[] Derive(string secret, string salt, int size) =>
         Rfc2898DeriveBytes.Pbkdf2(secret, utf8.GetBytes(salt), Iterations, HashAlgorithmName.SHA1, size);

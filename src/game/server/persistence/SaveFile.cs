@@ -4,6 +4,7 @@ namespace Vorlane.Tovalin;
 sealed class SaveFile(string folder, string name, EncryptionService encryption)
 {
     string? pending;
+    Exception? failure;
 
     public string Path { get; } = $"{folder}/{name}";
 
@@ -11,6 +12,9 @@ sealed class SaveFile(string folder, string name, EncryptionService encryption)
 
     /// <summary>The main file was missing or failed when it was read, and has not been written since.</summary>
     public bool NeedsRepair { get; private set; }
+
+    /// <summary>Why the last write failed, while its text still waits; none once a write has succeeded.</summary>
+    public Exception? Failure => Volatile.Read(ref failure);
 
     /// <summary>Reads the document from the main file, or else from the backup.</summary>
     public T? LoadFromJson<T>() where T : class
@@ -37,12 +41,14 @@ sealed class SaveFile(string folder, string name, EncryptionService encryption)
             bool worthKeeping = !NeedsRepair && SaveHelper.IsIntact(Path, encryption);
             SaveHelper.SaveDataEx(json, Path, encryption, worthKeeping ? BackupPath : null);
             NeedsRepair = false;
+            Volatile.Write(ref failure, null);
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Error($"File {Path} could not be written and will be tried again: {exception.Message}");
             Interlocked.CompareExchange(ref pending, json, null);
+            Volatile.Write(ref failure, exception);
             return false;
         }
     }

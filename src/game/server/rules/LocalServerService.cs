@@ -6,6 +6,9 @@ namespace Vorlane.Tovalin;
 /// </summary>
 public sealed partial class LocalServerService : IServerService
 {
+    /// <summary>What the process ends with when the game quits while its files lack some of the progress.</summary>
+    public const int UnsavedExitCode = 3;
+
     static readonly RunLocal<LocalServerService> instance = new(() => new());
     static readonly ILogger logger = new EngineLogger(typeof(LocalServerService));
 
@@ -59,6 +62,13 @@ public sealed partial class LocalServerService : IServerService
     {
         objectiveManager.Reset();
         database?.Shutdown();
+
+        // The last writes have been tried; whoever started the game learns that some did not reach the disk.
+        if (database?.WriteFailure is { } failure)
+        {
+            Log.Error($"The game ends with progress that could not be saved: {failure.Message}");
+            Application.ExitCode = UnsavedExitCode;
+        }
     }
 
     public void SavePlayer() => Save(player);

@@ -1,0 +1,100 @@
+namespace Vorlane.Tovalin;
+
+/// <summary>
+/// Tells the player, in a box that must be closed, what the save cannot do for them: that a save which could not be read
+/// was put aside for a new game, and that progress is not reaching the disk, once when writes begin to fail and again as
+/// the game is left while they still do. It lasts the whole run, over every scene.
+/// </summary>
+public sealed class SaveNoticeViewModel : ViewModel<SaveNoticeViewModel>
+{
+    public const string BindingName = "SaveNotice";
+
+    // The numbers that the systems give for a full disk or an exhausted quota: the errno on Unix, the HRESULT on Windows.
+    static readonly int[] fullDisk = [28, 122, 69, unchecked((int)0x80070070), unchecked((int)0x80070027)];
+
+    readonly Queue<Notice> waiting = [];
+    bool setAsideTold, failureTold, quitTold;
+    Notice? shown;
+
+    public bool IsShown { get; private set => SetProperty(ref field, value); }
+
+    public string TitleText { get; private set => SetProperty(ref field, value); } = "";
+
+    public string MessageText { get; private set => SetProperty(ref field, value); } = "";
+
+    public ICommand CloseCommand => field ??= new RelayCommand(Close);
+
+    protected override string SourceName => BindingName;
+
+    /// <summary>Why progress is not being saved, in the player's language.</summary>
+    public static string Reason(Exception failure) => fullDisk.Contains(failure.HResult)
+        ? Localization.Text("SaveNotice_DiskFull")
+        : Localization.Format("SaveNotice_FolderLocked", Application.DataFolder);
+
+    protected override void OnSetUp()
+    {
+        Object.KeepAcrossScenes();
+        Listen(Localization.Instance).LanguageChanged += Refresh;
+        Application.WantsToQuit += MayQuit;
+        Own(() => Application.WantsToQuit -= MayQuit);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (DatabaseService.Current is not { } store)
+            return;
+
+        if (!setAsideTold && store.SetAsideFolder is { } folder)
+        {
+            setAsideTold = true;
+            Tell("SaveNotice_UnreadTitle", () => Localization.Format("SaveNotice_Unread", folder));
+        }
+
+        // Once writes have all succeeded again, a new failure is news again.
+        var failure = store.WriteFailure;
+        if (failure is not null && !failureTold)
+            Tell("SaveNotice_NotSavedTitle", () => $"{Reason(failure)} {Localization.Text("SaveNotice_KeepsTrying")}");
+        failureTold = failure is not null;
+    }
+
+    /// <summary>Holds the first quit while writes fail, until the player has closed the box that says so.</summary>
+    bool MayQuit()
+    {
+        if (quitTold || DatabaseService.Current?.WriteFailure is not { } failure)
+            return true;
+
+        quitTold = true;
+        Tell("SaveNotice_NotSavedTitle", () => $"{Reason(failure)} {Localization.Text("SaveNotice_QuitLoses")}", Application.Quit);
+        return false;
+    }
+
+    void Tell(string titleKey, Func<string> message, Action? whenClosed = null)
+    {
+        waiting.Enqueue(new(titleKey, message, whenClosed));
+        if (shown is null)
+            ShowNext();
+    }
+
+    void ShowNext()
+    {
+        shown = waiting.TryDequeue(out var next) ? next : null;
+        Refresh();
+        IsShown = shown is not null;
+    }
+
+    // Written in the language of the moment, so that a notice follows a change of language.
+    void Refresh()
+    {
+        if (shown is not null)
+            (TitleText, MessageText) = (Localization.Text(shown.TitleKey), shown.Message());
+    }
+
+    void Close()
+    {
+        var closed = shown;
+        ShowNext();
+        closed?.WhenClosed?.Invoke();
+    }
+
+    sealed record Notice(string TitleKey, Func<string> Message, Action? WhenClosed);
+}

@@ -1,0 +1,99 @@
+using Vorlane.Tovalin.Tools;
+using Step = Vorlane.Tovalin.GuideStepType;
+
+namespace Vorlane.Tovalin.Tests;
+
+/// <summary>What the player is told when the save cannot do its work.</summary>
+public sealed class SaveNoticeTests
+{
+    const string Notice = "SaveNotice/Message";
+    const string Close = "SaveNotice/Close";
+
+    [Theory]
+    [InlineData(Language.ENU, "Your save could not be read, so a new game has begun. The old files were kept in:")]
+    [InlineData(Language.DEU, "Dein Spielstand konnte nicht gelesen werden, deshalb hat ein neues Spiel begonnen.")]
+    public void A_save_put_aside_is_named_in_a_box_over_the_lesson_which_goes_on_once_it_is_closed(
+        Language language, string told)
+    {
+        using var game = new Driver(new()
+        {
+            Language = language,
+            Prepare = run => File.WriteAllText(Path.Combine(run.Options.DataFolder, "Player.json"), "not a save"),
+        });
+        game.ExpectError("Player.json corrupted");
+        game.WaitFor(Notice);
+        string folder = Assert.Single(Directory.GetDirectories(game.DataFolder, "OldSave-*"));
+        Assert.StartsWith(told, game.TextOf(Notice));
+        Assert.EndsWith(folder, game.TextOf(Notice));
+
+        // The lesson speaks beneath it, and cannot be answered until the box is closed.
+        game.WaitFor("Speech");
+        game.Wait(1);
+        Assert.True(game.Sees(Notice));
+        Assert.False(game.CanTap("Continue"));
+
+        game.Tap(Close);
+        game.WaitUntilGone(Notice);
+        game.FollowTutorial(pausesAt: step => step == Step.GravityShoote);
+        Assert.False(game.Sees(Notice));
+    }
+
+    [Fact]
+    public void Writes_that_fail_are_told_once_and_again_at_quit_and_the_game_ends_saying_so()
+    {
+        using var game = Driver.AtMainMenu();
+        game.ExpectError("could not be written");
+        game.ExpectError("could not be saved");
+        Assert.True(game.Run.MayQuit());
+
+        Obstruct(game, true);
+        Save();
+        game.WaitFor(Notice);
+        Assert.Equal(
+            $"Your progress is not being saved, because the folder {game.DataFolder} cannot be written to. "
+            + "The game keeps trying, and saves again as soon as it can.",
+            game.TextOf(Notice));
+        game.Tap(Close);
+        game.WaitUntilGone(Notice);
+
+        // Told once while the writes go on failing, and anew after they have worked again.
+        Save();
+        game.Wait(1);
+        Assert.False(game.Sees(Notice));
+        Obstruct(game, false);
+        Save();
+        game.WaitUntil(() => DatabaseService.Instance.WriteFailure is null);
+        game.Wait(0.1f);
+        Obstruct(game, true);
+        Save();
+        game.WaitFor(Notice);
+        game.Tap(Close);
+
+        Assert.False(game.Run.MayQuit());
+        game.WaitFor(Notice);
+        Assert.EndsWith("What you have done since the last save will be lost when the game closes.", game.TextOf(Notice));
+        Localization.Instance.Language = Language.DEU;
+        game.Step();
+        Assert.EndsWith("Was du seit dem letzten Speichern getan hast, geht verloren, wenn das Spiel sich schließt.",
+            game.TextOf(Notice));
+        Assert.False(game.Run.QuitRequested);
+        game.Tap(Close);
+        Assert.True(game.Run.QuitRequested);
+        Assert.True(game.Run.MayQuit());
+
+        game.Run.Quit();
+        Assert.Equal(LocalServerService.UnsavedExitCode, game.Run.ExitCode);
+    }
+
+    static void Save() => DatabaseService.Instance.Update(DatabaseService.Instance.FindPlayer());
+
+    // A folder where the player's next file is written stands for a folder that takes no writes.
+    static void Obstruct(Driver game, bool obstructed)
+    {
+        string temporary = Path.Combine(game.DataFolder, "Player.json.tmp");
+        if (obstructed)
+            Directory.CreateDirectory(temporary);
+        else
+            Directory.Delete(temporary);
+    }
+}
