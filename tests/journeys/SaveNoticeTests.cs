@@ -53,8 +53,12 @@ public sealed class SaveNoticeTests
             $"Your progress is not being saved, because the folder {game.DataFolder} cannot be written to. "
             + "The game keeps trying, and saves again as soon as it can.",
             game.TextOf(Notice));
-        game.Tap(Close);
+
+        // Escape closes the box as its button does, and asks nothing of the screens beneath it.
+        game.Escape();
         game.WaitUntilGone(Notice);
+        game.Wait(1);
+        Assert.Equal("", MessageBoxManager.Instance?.CurrentOpenMSG);
 
         // Told once while the writes go on failing, and anew after they have worked again.
         Save();

@@ -11,7 +11,8 @@ public static class SaveNotices
         new Model(),
         Kit.Dialog(Bound(nameof(Model.TitleText)), closeCommand: null, 440,
             Kit.Well(Kit.Label(Bound(nameof(Model.MessageText)), 30).Fill(22, 14, 22, 14).Named("Message")).Fill(0, 0, 0, 116),
-            Kit.Button(Tone.Gold, "OK", 260).Named("Close").At(Anchor.Bottom).OnTap(nameof(Model.CloseCommand)))
+            Kit.Button(Tone.Gold, "OK", 260).Named("Close").At(Anchor.Bottom).OnTap(nameof(Model.CloseCommand))
+                .With(new EscapeShortcut()))
             .ShownWhen(nameof(Model.IsShown)))
         .Reads(Model.BindingName);
 }
