@@ -13,20 +13,8 @@ public sealed partial class LocalServerService
 
     public void OpenGachaBox(ShopItemData? shopItem, string id)
     {
-        if (shopItem is not null && !CanAfford(shopItem.Currency, shopItem.IntPrice))
-        {
-            clientService.RaiseReplyOpenGachaBoxEvent(GachaboxResult.NotEnoughMoney, null);
+        if (PayAndOpen(shopItem, id) is not { } opened)
             return;
-        }
-
-        if (OpenBox(id) is not { } opened)
-        {
-            clientService.RaiseReplyOpenGachaBoxEvent(GachaboxResult.InvalidItemID, null);
-            return;
-        }
-
-        if (shopItem is not null)
-            Spend(shopItem.Currency, shopItem.IntPrice);
 
         Commit(player, inventory, state);
         ReplyOpened(opened);
@@ -44,20 +32,8 @@ public sealed partial class LocalServerService
             return;
         }
 
-        if (shopItem is not null && !CanAfford(shopItem.Currency, shopItem.IntPrice))
-        {
-            clientService.RaiseReplyOpenGachaBoxEvent(GachaboxResult.NotEnoughMoney, null);
+        if (PayAndOpen(shopItem, box.gachaBoxID) is not { } opened)
             return;
-        }
-
-        if (OpenBox(box.gachaBoxID) is not { } opened)
-        {
-            clientService.RaiseReplyOpenGachaBoxEvent(GachaboxResult.InvalidItemID, null);
-            return;
-        }
-
-        if (shopItem is not null)
-            Spend(shopItem.Currency, shopItem.IntPrice);
 
         state.DelBattleGachaBox(index);
         Commit(player, inventory, state);
@@ -181,6 +157,29 @@ public sealed partial class LocalServerService
             AddPrize(card.ItemRef, card.Count);
 
         return new() { rarityGachaBoxID = id, rewards = [.. cards.Select(card => card.ItemID)], currencyCount = money };
+    }
+
+    /// <summary>
+    /// Charges the price, if one is given, and opens the box, without saving; a refusal changes nothing and is answered here.
+    /// </summary>
+    GachaReplyMessage? PayAndOpen(ShopItemData? shopItem, string id)
+    {
+        if (shopItem is not null && !CanAfford(shopItem.Currency, shopItem.IntPrice))
+        {
+            clientService.RaiseReplyOpenGachaBoxEvent(GachaboxResult.NotEnoughMoney, null);
+            return null;
+        }
+
+        if (OpenBox(id) is not { } opened)
+        {
+            clientService.RaiseReplyOpenGachaBoxEvent(GachaboxResult.InvalidItemID, null);
+            return null;
+        }
+
+        if (shopItem is not null)
+            Spend(shopItem.Currency, shopItem.IntPrice);
+
+        return opened;
     }
 
     void CommitFetched(GachaReplyMessage? opened)
