@@ -7,7 +7,8 @@ namespace Vorlane.Tovalin.Tests;
 
 /// <summary>
 /// A real web server on the loopback address that serves files from memory. A path that it has no file for is not found.
-/// It answers on a thread of its own, so that a busy thread pool cannot keep a download waiting.
+/// It answers each request on a thread of its own, so that neither a busy thread pool nor a client that keeps quiet can
+/// keep a download waiting.
 /// </summary>
 public sealed class LoopbackHttp : IDisposable
 {
@@ -34,7 +35,10 @@ public sealed class LoopbackHttp : IDisposable
         try
         {
             while (true)
-                Answer(listener.AcceptTcpClient());
+            {
+                var client = listener.AcceptTcpClient();
+                new Thread(() => Answer(client)) { IsBackground = true }.Start();
+            }
         }
         catch (Exception closed) when (closed is SocketException or InvalidOperationException or ObjectDisposedException)
         {
@@ -48,8 +52,8 @@ public sealed class LoopbackHttp : IDisposable
         {
             using var stream = client.GetStream();
 
-            // A client that connects and never asks would otherwise hold up every later one.
-            stream.ReadTimeout = 10_000;
+            // Long enough for a client whose thread pool is starved by a loaded machine to send what it asks for.
+            stream.ReadTimeout = 60_000;
             var reader = new StreamReader(stream);
             string path = reader.ReadLine()?.Split(' ')[1] ?? "";
             while (reader.ReadLine() is { Length: > 0 })
@@ -62,7 +66,7 @@ public sealed class LoopbackHttp : IDisposable
         }
         catch (IOException)
         {
-            // The client hung up or kept quiet; the next one is still served.
+            // The client hung up or kept quiet.
         }
     }
 }
