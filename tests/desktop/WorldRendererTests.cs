@@ -52,7 +52,8 @@ public sealed class WorldRendererTests : RunTest
         camera.Transform.LocalPosition = new(0, 1.6f, 0);
         Play(frames: 30, turning: false);
 
-        // At rest, most of the arena is drawn from the still layer; turning, all of it is drawn each frame.
+        // At rest, most of the arena is drawn from the still layer; turning, all of it is drawn each frame, and each run of a
+        // turn all the way round brings into view what the run before had not seen.
         Assert.Equal(0, Allocations.Steady(() => Play(frames: 10, turning: false)));
         Assert.Equal(0, Allocations.Steady(() => Play(frames: 10, turning: true)));
 
@@ -61,7 +62,7 @@ public sealed class WorldRendererTests : RunTest
             for (int frame = 0; frame < frames; frame++)
             {
                 if (turning)
-                    camera.Transform.LocalEulerAngles += new Vector3(0, 0.5f, 0);
+                    camera.Transform.LocalEulerAngles += new Vector3(0, 12, 0);
                 Step();
                 composer.Draw(Size, Size);
             }

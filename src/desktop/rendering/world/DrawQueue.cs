@@ -9,10 +9,14 @@ sealed class DrawQueue
     /// <summary>By sorting layer and order, then far to near.</summary>
     public List<Entry> SeeThrough { get; } = new(128);
 
+    /// <summary>The solid renderers that the camera could see but for where it looks.</summary>
+    public List<MeshRenderer> OutOfView { get; } = new(512);
+
     public void Gather(int layerMask, in CameraView view)
     {
         Opaque.Clear();
         SeeThrough.Clear();
+        OutOfView.Clear();
         bool cull = !MeshPass.IsWorldBent;
         var renderers = Renderer.Active;
         for (int i = 0; i < renderers.Count; i++)
@@ -26,8 +30,14 @@ sealed class DrawQueue
             {
                 SeeThrough.Add(new(renderer, Vector3.Distance(view.Position, localToWorld.Translation), i));
             }
-            else if (solid.Mesh is { } mesh && (!cull || view.CanSee(mesh.Bounds.Grown(MeshPass.SwayReach), localToWorld)))
+            else if (solid.Mesh is { } mesh)
             {
+                if (cull && !view.CanSee(mesh.Bounds.Grown(MeshPass.SwayReach), localToWorld))
+                {
+                    OutOfView.Add(solid);
+                    continue;
+                }
+
                 float distance = Vector3.Distance(view.Position, Vector3.Transform(mesh.Bounds.Center, localToWorld));
                 (solid.Material is null or { Blend: BlendMode.Opaque } ? Opaque : SeeThrough).Add(new(renderer, distance, i));
             }

@@ -129,6 +129,21 @@ sealed class MeshPass(GL gl, WorldTextures textures) : IDisposable
     }
 
     /// <summary>
+    /// Puts the renderers' meshes and lightmaps on the GPU, if they are not there yet. A mesh that waited until it came into
+    /// view would be sent over in the frame that first shows it, so that a camera turning across the arena would stop for
+    /// each one and allocate for it; sent over while out of view, they are all there from the first frame on.
+    /// </summary>
+    public void Upload(List<MeshRenderer> renderers)
+    {
+        foreach (var renderer in renderers)
+        {
+            _ = meshes[renderer.Mesh!];
+            if (LightmapOf(renderer) is { } lightmap)
+                _ = textures.Of(lightmap.Color);
+        }
+    }
+
+    /// <summary>
     /// Draws the chosen triangles of a mesh that may be in view: all of them, or those of one kind or that sway or not.
     /// </summary>
     /// <returns>How many triangles were drawn.</returns>

@@ -119,6 +119,7 @@ public sealed class WorldRenderer : IDisposable
     {
         var view = new CameraView(camera, target.Width / (float)target.Height);
         queue.Gather(camera.CullingMask, view);
+        meshes.Upload(queue.OutOfView);
         bool isFirstOnScreen = camera is { TargetTexture: null, ClearMode: ClearMode.Sky or ClearMode.Color } && !isStillSorted;
         isStillSorted |= isFirstOnScreen;
         if (isFirstOnScreen && still.Sort(view, camera, target, queue.Opaque, settled, moving))
