@@ -72,11 +72,7 @@ public sealed partial class LocalServerService
         var box = gameData.GetFreeGachaBox(Math.Max(1, player.FreeGachaBoxIndex));
         player.FreeGachaBoxDate = TimeUtility.Now();
         player.FreeGachaBoxIndex = Math.Max(1, player.FreeGachaBoxIndex) + 1;
-        var opened = box is null ? null : OpenBox(box.gachaBoxID);
-        CommitFetched(opened);
-        clientService.RaiseReplyFetchFreeGachaBoxEvent(ModifyResult.Success);
-        if (box is not null)
-            ReplyOpened(opened);
+        OpenTaken(box?.gachaBoxID, () => clientService.RaiseReplyFetchFreeGachaBoxEvent(ModifyResult.Success));
     }
 
     /// <summary>Takes the day's battle box and opens it in the same save, as <see cref="FetchFreeGachaBox"/> does.</summary>
@@ -85,11 +81,7 @@ public sealed partial class LocalServerService
         var box = gameData.GetDayBattleMissionGachaBox(Math.Max(1, player.DayBattleGachaBoxInde));
         player.DayBattleGachaBoxInde = Math.Max(1, player.DayBattleGachaBoxInde) + 1;
         player.DayWinCount = 0;
-        var opened = box is null ? null : OpenBox(box.gachaBoxID);
-        CommitFetched(opened);
-        clientService.RaiseReplyFetchDayBattleGachaBoxEvent(ModifyResult.Success);
-        if (box is not null)
-            ReplyOpened(opened);
+        OpenTaken(box?.gachaBoxID, () => clientService.RaiseReplyFetchDayBattleGachaBoxEvent(ModifyResult.Success));
     }
 
     /// <summary>The six o'clock refresh. The lobby decides when it is due; every call refreshes.</summary>
@@ -182,12 +174,20 @@ public sealed partial class LocalServerService
         return opened;
     }
 
-    void CommitFetched(GachaReplyMessage? opened)
+    /// <summary>
+    /// Opens a box that the player has just taken, in the save that takes it, and answers the taking before the opening.
+    /// </summary>
+    void OpenTaken(string? gachaBoxID, Action replyTaken)
     {
+        var opened = gachaBoxID is null ? null : OpenBox(gachaBoxID);
         if (opened is null)
             Commit(player);
         else
             Commit(player, inventory, state);
+
+        replyTaken();
+        if (gachaBoxID is not null)
+            ReplyOpened(opened);
     }
 
     void ReplyOpened(GachaReplyMessage? opened)
