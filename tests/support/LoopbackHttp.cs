@@ -7,8 +7,7 @@ namespace Vorlane.Tovalin.Tests;
 
 /// <summary>
 /// A real web server on the loopback address that serves files from memory. A path that it has no file for is not found.
-/// It answers each request on a thread of its own, so that neither a busy thread pool nor a client that keeps quiet can
-/// keep a download waiting.
+/// It answers on a thread of its own, so that a busy thread pool cannot keep a download waiting.
 /// </summary>
 public sealed class LoopbackHttp : IDisposable
 {
@@ -35,10 +34,7 @@ public sealed class LoopbackHttp : IDisposable
         try
         {
             while (true)
-            {
-                var client = listener.AcceptTcpClient();
-                new Thread(() => Answer(client)) { IsBackground = true }.Start();
-            }
+                Answer(listener.AcceptTcpClient());
         }
         catch (Exception closed) when (closed is SocketException or InvalidOperationException or ObjectDisposedException)
         {
@@ -52,8 +48,8 @@ public sealed class LoopbackHttp : IDisposable
         {
             using var stream = client.GetStream();
 
-            // Long enough for a client whose thread pool is starved by a loaded machine to send what it asks for.
-            stream.ReadTimeout = 60_000;
+            // A client that connects and never asks would otherwise hold up every later one.
+            stream.ReadTimeout = 10_000;
             var reader = new StreamReader(stream);
             string path = reader.ReadLine()?.Split(' ')[1] ?? "";
             while (reader.ReadLine() is { Length: > 0 })
@@ -66,7 +62,7 @@ public sealed class LoopbackHttp : IDisposable
         }
         catch (IOException)
         {
-            // The client hung up or kept quiet.
+            // The client hung up or kept quiet; the next one is still served.
         }
     }
 }
