@@ -23,6 +23,7 @@ public sealed class LocalServer : IServer
     public void Update()
     {
         networkClient.GetMessage();
+        localServerService.WatchClock();
         var queue = serverServiceWrapper.GetQueue();
 
         // Reply handlers run inside the request; one that fails must not hold up the requests behind it.

@@ -42,6 +42,9 @@ public sealed partial class ClientService
     public event Action<ModifyResult>? ReplyFetchDayBattleGachaBoxEvent;
     public event Action? ReplyWinBattleEvent;
     public event Action? ReplyRefreshGachaBoxEvent;
+
+    /// <summary>The wall clock went back and the server brought the starts of the waits back to now.</summary>
+    public event Action? ClockWentBackEvent;
     public event Action<string>? ReplyDelBattleGachaBoxEvent;
     public event Action<LuckyPlateItem>? ReplyFetchLuckyPlateEvent;
     public event Action<LuckyPlateResult>? ReplyModifyLuckyPlateEvent;
@@ -143,6 +146,8 @@ public sealed partial class ClientService
     public void RaiseReplyWinBattleEvent() => ReplyWinBattleEvent?.Invoke();
 
     public void RaiseReplyRefreshGachaBoxEvent() => ReplyRefreshGachaBoxEvent?.Invoke();
+
+    public void RaiseClockWentBackEvent() => ClockWentBackEvent?.Invoke();
 
     public void RaiseReplyDelBattleGachaBoxEvent(string id) => ReplyDelBattleGachaBoxEvent?.Invoke(id);
 

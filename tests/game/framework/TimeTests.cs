@@ -59,11 +59,23 @@ public sealed class TimeTests : RunTest
         Assert.Equal(wednesday.AddDays(7), TimeUtility.CeilToDayOfWeek(wednesday.AddHours(12), DayOfWeek.Wednesday));
     }
 
+    // A count-down of more than a day shows all its hours: one that dropped the day would start again every day.
+    [Theory]
+    [InlineData(3700, "01:01:40")]
+    [InlineData(86399, "23:59:59")]
+    [InlineData(90061, "25:01:01")]
+    [InlineData(108000, "30:00:00")]
+    [InlineData(31536000, "8760:00:00")]
+    public void A_count_down_shows_all_its_hours(long seconds, string shown)
+    {
+        Assert.Equal(shown, TimeUtility.Seconds2HourMinuteFormat2(seconds));
+        Assert.Equal(shown, new ClockText().Of(seconds));
+    }
+
     [Fact]
-    public void Countdowns_drop_days_and_empty_parts()
+    public void Countdowns_drop_empty_parts()
     {
         Assert.Equal("01:40", TimeUtility.Seconds2MinuteSecondFormat(3700));
-        Assert.Equal("01:01:01", TimeUtility.Seconds2HourMinuteFormat2(90061));
         Assert.Equal($"1{Localization.Text(169)}05{Localization.Text(171)}", TimeUtility.Seconds2HourMinuteFormat3(3605));
     }
 }

@@ -63,6 +63,7 @@ public sealed partial class ArenaMenuViewModel : ScreenViewModel<ArenaMenuViewMo
         SetUpSlots();
         SetUpTutorial();
         Client.ReplyRefreshGachaBoxEvent += OnNewDay;
+        Client.ClockWentBackEvent += OnClockWentBack;
         curScrollSnap.PageChanged += PrepareTrainingOn;
         OnState(ScreenPanelsContainer.ArenaMenu, OnEnter);
     }
@@ -119,6 +120,13 @@ public sealed partial class ArenaMenuViewModel : ScreenViewModel<ArenaMenuViewMo
         RefreshDayBattleBox();
         RestartFreeBoxCountDown();
         RankPanelViewModel.Instance?.RefreshRank();
+    }
+
+    // The server has brought the waits back to now; the six o'clock and the free box count from the clock as it is now.
+    void OnClockWentBack()
+    {
+        refreshGachBoxTime = TimeUtility.FreshGachBoxDateTime();
+        RestartFreeBoxCountDown();
     }
 
     void ShowLuckyPlate()

@@ -4,7 +4,10 @@ public sealed partial class LocalServerService
 {
     IEnumerator<Wait>? dailyResetTask;
 
-    /// <summary>Starts a game day after login: resets the day if it has changed, and pushes all three documents.</summary>
+    /// <summary>
+    /// Starts a game day after login: resets the day if it has changed, brings back the waits that a clock put back left
+    /// ahead, and saves and pushes all three documents.
+    /// </summary>
     public void BeginGame()
     {
         var now = TimeUtility.Now();
@@ -12,6 +15,7 @@ public sealed partial class LocalServerService
             DailyReset();
 
         player.LastLogin = now;
+        BringBackWaits(now);
         BeginMission();
         BeginInitAd();
         BeginRandomTargetRewardItem();

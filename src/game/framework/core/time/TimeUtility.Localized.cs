@@ -9,11 +9,11 @@ public static partial class TimeUtility
     const int MinutesText = 170;
     const int SecondsText = 171;
 
-    /// <summary>Hours, minutes and seconds in the language's own pattern; days are dropped.</summary>
+    /// <summary>Hours, minutes and seconds in the language's own pattern; a day or more shows all its hours.</summary>
     public static string Seconds2HourMinuteFormat(long seconds)
     {
         var span = TimeSpan.FromSeconds(seconds);
-        return Localization.Format(PatternText, span.Hours, span.Minutes, span.Seconds);
+        return Localization.Format(PatternText, seconds / 3600, span.Minutes, span.Seconds);
     }
 
     /// <summary>Those of hours, minutes and seconds that are not zero, each with its unit; days are dropped.</summary>

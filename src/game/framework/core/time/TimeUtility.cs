@@ -50,9 +50,9 @@ public static partial class TimeUtility
         return $"{span.Minutes:D2}:{span.Seconds:D2}";
     }
 
-    /// <summary>Hours, minutes and seconds; days are dropped.</summary>
+    /// <summary>Hours, minutes and seconds. A wait of a day or more shows all its hours, so that no count-down wraps.</summary>
     public static string Seconds2HourMinuteFormat2(long seconds) =>
-        $"{TimeSpan.FromSeconds(seconds).Hours:D2}:{Seconds2MinuteSecondFormat(seconds)}";
+        $"{seconds / 3600:D2}:{Seconds2MinuteSecondFormat(seconds)}";
 
     static long DayNumber(DateTime time) => time.Ticks / OneDay.Ticks;
 }
