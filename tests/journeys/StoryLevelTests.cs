@@ -94,6 +94,25 @@ public sealed class StoryLevelTests : IDisposable
         Assert.Equal(GameDataSet.Instance.GetLevelDataWithIndex(TimedLevel)?.starReward[0], (int)(Gold - goldBefore));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_timed_level_keeps_its_clock_for_the_shooting_after_the_opening_flight(bool skipped)
+    {
+        var level = GameDataSet.Instance.GetLevelDataWithIndex(TimedLevel) ?? new();
+        game.StartLevel(TimedLevel);
+        game.Wait(1);
+        if (skipped)
+            game.TapAt(new(360, 600));
+        game.WaitUntil(() => game.Level.IsGameReadyOver, timeout: 10, "the end of the opening flight");
+        game.Step();
+        Assert.Equal(TimeUtility.Seconds2MinuteSecondFormat(level.limitValue), game.Level.TimeMessage);
+
+        game.Wait(level.limitValue - 0.5f);
+        Assert.Equal(("00:01", false), (game.Level.TimeMessage, game.IsBattleOver));
+        game.WaitUntil(() => game.IsBattleOver, timeout: 1, "the time-out");
+    }
+
     [Fact]
     public void A_kill_on_the_end_panel_keeps_the_reward_and_the_stars()
     {

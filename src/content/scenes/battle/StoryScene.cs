@@ -19,6 +19,8 @@ static class StoryScene
         }));
 
         var frame = new ShellFrame();
+        frame.Model(new LevelManager { levelType = LevelManager.LevelType.TaskLevel });
+        frame.Model(new InGameData { UseExternalData = true });
         LevelHud.AddTo(frame, bow, level);
         return range.Build(range.Measured(new ScreenPropertyLoad { shoote = bow }), frame);
     }

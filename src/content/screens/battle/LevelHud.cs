@@ -11,6 +11,7 @@ static class LevelHud
     {
         Toasts.AddTo(frame);
         var model = frame.Model(new Model { curShoote = bow });
+        frame.Model(new TaskViewModel());
         var playing = Kit.Group("Playing",
             ShootingHud.Reticle(model),
             ShootingHud.DragGuide(bow),
@@ -25,19 +26,25 @@ static class LevelHud
         // Reading GameOver draws the first wind, so that binding waits for the end of the opening flight.
         frame.Add(Kit.Canvas("LevelHud", ShootingHud.SortingOrder,
             Kit.Group("Begun", playing.HiddenWhen(nameof(Model.GameOver))).ShownWhen(nameof(Model.IsGameReadyOver)),
-            Opening(level).HiddenWhen(nameof(Model.IsGameReadyOver)),
+            Opening().HiddenWhen(nameof(Model.IsGameReadyOver)),
             LevelEndPanel.Build(model, level)).Reads(Model.BindName));
         frame.Add(BattleDialog.Build());
     }
 
     /// <summary>The level's name and task. A click anywhere skips the flight.</summary>
-    static SceneObject Opening(LevelData level) => Kit.Group("Opening",
+    static SceneObject Opening() => Kit.Group("Opening",
         Kit.Group("Anywhere").OnTap(nameof(Model.TouchSkipReadyCommand)),
-        Kit.Card(Tone.Night, Kit.Label(level.detail, 28).Fill(24, 26, 24, 16)).At(Anchor.Top, 0, -150, 600, 130)
-            .PopsIn(0.15f).Untouchable(),
+        Task(),
         Kit.Ribbon(Bound(nameof(Model.CurLevel)).In("StageFormat"), "Blue").At(Anchor.Top, 0, -56).PopsIn(),
         Kit.Button(Tone.Slate, "Skip", 200, 80).At(Anchor.BottomRight, -28, 60).OnTap(nameof(Model.TouchSkipReadyCommand))
             .With(new EscapeShortcut()));
+
+    /// <summary>The task panel's description of the level, which an endless level goes without.</summary>
+    static SceneObject Task() => Kit.Group("Task",
+        Kit.Card(Tone.Night, Kit.Label(BoundKey(nameof(TaskViewModel.LevelTaskDescription)), 28).Fill(24, 26, 24, 16))
+            .At(Anchor.Top, 0, -150, 600, 130).PopsIn(0.15f).Untouchable()
+            .ShownWhen<string>(nameof(TaskViewModel.LevelTaskDescription), text => text is not (null or "")))
+        .HiddenWhen(nameof(TaskViewModel.DisableTaskView)).Reads(TaskViewModel.ViewModelBindName);
 
     static SceneObject TopBar(LevelData level)
     {

@@ -90,7 +90,9 @@ public sealed partial class BattleScreenPanelModel : RewardedScreenModel<BattleS
             return;
         }
 
-        timer.Update();
+        // The clock stands until the opening flight has ended or been skipped, which takes none of the level's time.
+        if (IsGameReadyOver)
+            timer.Update();
         int seconds = Math.Max(0, (int)MathF.Ceiling(timer.RemainTime));
         if (seconds != shownSeconds)
             TimeMessage = TimeUtility.Seconds2MinuteSecondFormat(shownSeconds = seconds);

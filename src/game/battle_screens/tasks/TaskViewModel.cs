@@ -58,9 +58,14 @@ public sealed class TaskViewModel : ViewModel<TaskViewModel>
             return;
 
         OtherTaskItems.Clear();
-        if (external && GameDataSet.Instance.GetLevelData(GlobalManager.Instance.levelData.lastLevelID) is { } level)
+        if (external && LevelPlayed() is { } level)
             LevelTaskDescription = level.detail;
     }
+
+    // The level being played, which the map, the begin box and the end panel's next level all choose. The return data
+    // names only a level started from the begin box, and after a next level still the one before it.
+    static LevelData? LevelPlayed() => UserManager.Instance.LocalUser.CurLevelData
+        ?? GameDataSet.Instance.GetLevelData(GlobalManager.Instance.levelData.lastLevelID);
 
     protected override void OnDestroy()
     {
