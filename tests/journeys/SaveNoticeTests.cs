@@ -89,6 +89,36 @@ public sealed class SaveNoticeTests
         Assert.Equal(LocalServerService.UnsavedExitCode, game.Run.ExitCode);
     }
 
+    [Fact]
+    public void Settings_that_cannot_be_written_are_told_as_a_failed_save_is_and_the_game_ends_saying_so()
+    {
+        using var game = Driver.AtMainMenu();
+        game.ExpectError("The settings could not be saved");
+
+        // A folder in the place of the file takes no writes, even from a user who may write anywhere.
+        string preferences = Path.Combine(game.DataFolder, StoredSettings.FileName);
+        File.Delete(preferences);
+        Directory.CreateDirectory(preferences);
+        game.Tap("Settings");
+        game.Tap("SettingPanel/SoundSwitch");
+        game.WaitFor(Notice);
+        Assert.Equal(
+            $"Your progress is not being saved, because the folder {game.DataFolder} cannot be written to. "
+            + "The game keeps trying, and saves again as soon as it can.",
+            game.TextOf(Notice));
+        game.Tap(Close);
+        game.WaitUntilGone(Notice);
+        Assert.Null(DatabaseService.Instance.WriteFailure);
+
+        Assert.False(game.Run.MayQuit());
+        game.WaitFor(Notice);
+        Assert.EndsWith("What you have done since the last save will be lost when the game closes.", game.TextOf(Notice));
+        game.Tap(Close);
+        Assert.True(game.Run.MayQuit());
+        game.Run.Quit();
+        Assert.Equal(LocalServerService.UnsavedExitCode, game.Run.ExitCode);
+    }
+
     static void Save() => DatabaseService.Instance.Update(DatabaseService.Instance.FindPlayer());
 
     // A folder where the player's next file is written stands for a folder that takes no writes.

@@ -7,7 +7,7 @@ namespace Vorlane.Tovalin;
 public sealed partial class LocalServerService : IServerService
 {
     /// <summary>What the process ends with when the game quits while its files lack some of the progress.</summary>
-    public const int UnsavedExitCode = 3;
+    public const int UnsavedExitCode = Application.UnsavedExitCode;
 
     static readonly RunLocal<LocalServerService> instance = new(() => new());
     static readonly ILogger logger = new EngineLogger(typeof(LocalServerService));

@@ -31,6 +31,9 @@ public sealed class SaveNoticeViewModel : ViewModel<SaveNoticeViewModel>
         ? Localization.Text("SaveNotice_DiskFull")
         : Localization.Format("SaveNotice_FolderLocked", Application.DataFolder);
 
+    // The stored settings hold progress too (the lessons', the language, the device id), so their file counts as the save's.
+    static Exception? WriteFailure => DatabaseService.Current?.WriteFailure ?? StoredSettings.Failure;
+
     protected override void OnSetUp()
     {
         Object.KeepAcrossScenes();
@@ -41,17 +44,14 @@ public sealed class SaveNoticeViewModel : ViewModel<SaveNoticeViewModel>
 
     protected override void OnUpdate()
     {
-        if (DatabaseService.Current is not { } store)
-            return;
-
-        if (!setAsideTold && store.SetAsideFolder is { } folder)
+        if (!setAsideTold && DatabaseService.Current?.SetAsideFolder is { } folder)
         {
             setAsideTold = true;
             Tell("SaveNotice_UnreadTitle", () => Localization.Format("SaveNotice_Unread", folder));
         }
 
         // Once writes have all succeeded again, a new failure is news again.
-        var failure = store.WriteFailure;
+        var failure = WriteFailure;
         if (failure is not null && !failureTold)
             Tell("SaveNotice_NotSavedTitle", () => $"{Reason(failure)} {Localization.Text("SaveNotice_KeepsTrying")}");
         failureTold = failure is not null;
@@ -60,7 +60,7 @@ public sealed class SaveNoticeViewModel : ViewModel<SaveNoticeViewModel>
     /// <summary>Holds the first quit while writes fail, until the player has closed the box that says so.</summary>
     bool MayQuit()
     {
-        if (quitTold || DatabaseService.Current?.WriteFailure is not { } failure)
+        if (quitTold || WriteFailure is not { } failure)
             return true;
 
         quitTold = true;
