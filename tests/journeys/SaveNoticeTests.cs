@@ -126,8 +126,24 @@ public sealed class SaveNoticeTests
     {
         string temporary = Path.Combine(game.DataFolder, "Player.json.tmp");
         if (obstructed)
-            Directory.CreateDirectory(temporary);
+            game.WaitUntil(() => TryCreateFolder(temporary));
         else
             Directory.Delete(temporary);
+    }
+
+    // A save under way holds its file there until the save's other files are on disk too.
+    static bool TryCreateFolder(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+                return false;
+            Directory.CreateDirectory(path);
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 }

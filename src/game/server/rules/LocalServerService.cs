@@ -98,9 +98,6 @@ public sealed partial class LocalServerService : IServerService
         }
     }
 
-    void Save(params ReadOnlySpan<IDocument> documents)
-    {
-        foreach (var document in documents)
-            Database.Update(document);
-    }
+    /// <summary>Writes the documents in one save, so that a kill cannot keep the charge of a purchase without its goods.</summary>
+    void Save(params ReadOnlySpan<IDocument> documents) => Database.Update(documents);
 }
