@@ -26,6 +26,13 @@ public sealed class SaveNoticeTests
         Assert.StartsWith(told, game.TextOf(Notice));
         Assert.EndsWith(folder, game.TextOf(Notice));
 
+        // The folder's path, hyphens and all, leaves a line only after a separator.
+        string[] lines = LinesOf(game.Find(Notice).Require<Text>());
+        int pathStart = string.Concat(lines).Length - folder.Length;
+        var ends = lines[..^1].Select((_, row) => string.Concat(lines[..(row + 1)]).Length).Where(end => end > pathStart).ToList();
+        Assert.NotEmpty(ends);
+        Assert.All(ends, end => Assert.Equal('/', string.Concat(lines)[end - 1]));
+
         // The lesson speaks beneath it, and cannot be answered until the box is closed.
         game.WaitFor("Speech");
         game.Wait(1);
@@ -118,6 +125,9 @@ public sealed class SaveNoticeTests
         game.Run.Quit();
         Assert.Equal(LocalServerService.UnsavedExitCode, game.Run.ExitCode);
     }
+
+    static string[] LinesOf(Text text) => [.. text.Arranged.Glyphs.ToArray().GroupBy(glyph => glyph.Position.Y)
+        .Select(line => string.Concat(line.Select(glyph => char.ConvertFromUtf32(glyph.CodePoint))))];
 
     static void Save() => DatabaseService.Instance.Update(DatabaseService.Instance.FindPlayer());
 
