@@ -26,6 +26,13 @@ public sealed class SaveNoticeTests
         Assert.StartsWith(told, game.TextOf(Notice));
         Assert.EndsWith(folder, game.TextOf(Notice));
 
+        // The folder's path, hyphens and all, leaves a line only after a separator.
+        string[] lines = LinesOf(game.Find(Notice).Require<Text>());
+        int pathStart = string.Concat(lines).Length - folder.Length;
+        var ends = lines[..^1].Select((_, row) => string.Concat(lines[..(row + 1)]).Length).Where(end => end > pathStart).ToList();
+        Assert.NotEmpty(ends);
+        Assert.All(ends, end => Assert.Equal('/', string.Concat(lines)[end - 1]));
+
         // The lesson speaks beneath it, and cannot be answered until the box is closed.
         game.WaitFor("Speech");
         game.Wait(1);
@@ -89,6 +96,39 @@ public sealed class SaveNoticeTests
         Assert.Equal(LocalServerService.UnsavedExitCode, game.Run.ExitCode);
     }
 
+    [Fact]
+    public void Settings_that_cannot_be_written_are_told_as_a_failed_save_is_and_the_game_ends_saying_so()
+    {
+        using var game = Driver.AtMainMenu();
+        game.ExpectError("The settings could not be saved");
+
+        // A folder in the place of the file takes no writes, even from a user who may write anywhere.
+        string preferences = Path.Combine(game.DataFolder, StoredSettings.FileName);
+        File.Delete(preferences);
+        Directory.CreateDirectory(preferences);
+        game.Tap("Settings");
+        game.Tap("SettingPanel/SoundSwitch");
+        game.WaitFor(Notice);
+        Assert.Equal(
+            $"Your progress is not being saved, because the folder {game.DataFolder} cannot be written to. "
+            + "The game keeps trying, and saves again as soon as it can.",
+            game.TextOf(Notice));
+        game.Tap(Close);
+        game.WaitUntilGone(Notice);
+        Assert.Null(DatabaseService.Instance.WriteFailure);
+
+        Assert.False(game.Run.MayQuit());
+        game.WaitFor(Notice);
+        Assert.EndsWith("What you have done since the last save will be lost when the game closes.", game.TextOf(Notice));
+        game.Tap(Close);
+        Assert.True(game.Run.MayQuit());
+        game.Run.Quit();
+        Assert.Equal(LocalServerService.UnsavedExitCode, game.Run.ExitCode);
+    }
+
+    static string[] LinesOf(Text text) => [.. text.Arranged.Glyphs.ToArray().GroupBy(glyph => glyph.Position.Y)
+        .Select(line => string.Concat(line.Select(glyph => char.ConvertFromUtf32(glyph.CodePoint))))];
+
     static void Save() => DatabaseService.Instance.Update(DatabaseService.Instance.FindPlayer());
 
     // A folder where the player's next file is written stands for a folder that takes no writes.
@@ -96,8 +136,24 @@ public sealed class SaveNoticeTests
     {
         string temporary = Path.Combine(game.DataFolder, "Player.json.tmp");
         if (obstructed)
-            Directory.CreateDirectory(temporary);
+            game.WaitUntil(() => TryCreateFolder(temporary));
         else
             Directory.Delete(temporary);
+    }
+
+    // A save under way holds its file there until the save's other files are on disk too.
+    static bool TryCreateFolder(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+                return false;
+            Directory.CreateDirectory(path);
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 }

@@ -3,6 +3,9 @@ namespace Vorlane.Engine;
 /// <summary>What the game may know of the machine it runs on.</summary>
 public static class Application
 {
+    /// <summary>What the process ends with when the game quits while its files lack some of what the player did.</summary>
+    public const int UnsavedExitCode = 3;
+
     const string DeviceIdKey = "Vorlane.DeviceId";
 
     static readonly RunLocal<bool> reachable = new(() => true);

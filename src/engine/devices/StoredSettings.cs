@@ -10,8 +10,12 @@ public static class StoredSettings
 
     static readonly RunLocal<SortedDictionary<string, string>> values = new(Load);
     static readonly RunLocal<bool> changed = new();
+    static readonly RunLocal<Exception?> failure = new();
 
     static string FilePath => Path.Combine(Application.DataFolder, FileName);
+
+    /// <summary>Why the last <see cref="Save"/> failed, while the changes still wait; none once a save has succeeded.</summary>
+    public static Exception? Failure => failure.Value;
 
     public static bool HasKey(string key) => values.Value.ContainsKey(key);
 
@@ -44,10 +48,12 @@ public static class StoredSettings
             File.WriteAllText(temporary, JsonSerializer.Serialize(values.Value));
             File.Move(temporary, FilePath, overwrite: true);
             changed.Value = false;
+            failure.Value = null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The settings could not be saved: {exception.Message}");
+            failure.Value = exception;
         }
     }
 

@@ -91,7 +91,10 @@ public sealed partial class Run : IDisposable
         return true;
     }
 
-    /// <summary>Runs the quit callbacks, destroys every object and saves the stored settings. Only the first call acts.</summary>
+    /// <summary>
+    /// Runs the quit callbacks, destroys every object and saves the stored settings, ending with
+    /// <see cref="Application.UnsavedExitCode"/> when they cannot be saved. Only the first call acts.
+    /// </summary>
     public void Quit()
     {
         if (HasQuit)
@@ -103,6 +106,8 @@ public sealed partial class Run : IDisposable
         World.Broadcast(Callback.Quit);
         World.DestroyRoots(includeKept: true);
         StoredSettings.Save();
+        if (StoredSettings.Failure is not null)
+            ExitCode = Application.UnsavedExitCode;
     }
 
     /// <summary>Quits, then releases every run-local value that can be disposed.</summary>

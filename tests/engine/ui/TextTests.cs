@@ -8,6 +8,10 @@ public sealed class TextTests : UiTest
     [InlineData("0123456", 55, "0123|456")]
     [InlineData("一二三四。五", 80, "一二三|四。五")]
     [InlineData("一二三「四」", 80, "一二三|「四」")]
+    [InlineData("ab/cd-ef/gh", 90, "ab/cd-|ef/gh")]
+    [InlineData("in <path>ab/cd-ef/gh</path>", 90, "in ab/|cd-ef/gh")]
+    [InlineData("<path>ab/c d/e</path>-f g", 60, "ab/|c d/e-|f g")]
+    [InlineData(@"<path>C:\my-a\b</path>", 90, @"C:\|my-a\b")]
     public void LinesBreakWhereAReaderExpects(string content, float width, string expected)
     {
         var text = new Text { Content = content, FontSize = 20 };

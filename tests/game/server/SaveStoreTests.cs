@@ -231,6 +231,75 @@ public sealed class SaveStoreTests : RunTest
         Assert.DoesNotContain(Logged, entry => entry.Severity == LogSeverity.Warning);
     }
 
+    [Fact]
+    public void AKillOnceTheFilesOfASaveAreFlushedLeavesTheDocumentsOfOneSave()
+    {
+        Use(store =>
+        {
+            store.Load();
+            SaveWriter.Write(store, 1);
+        });
+
+        // What a kill leaves at each file's flush is what the folder holds then, of which loading reads the main files.
+        List<(string Flushed, string Left)> kills = [];
+        Use(store =>
+        {
+            store.Load();
+            store.Flushed = path =>
+            {
+                string left = Directory.CreateDirectory(PathOf($"killed-{kills.Count}")).FullName;
+                foreach (string file in Directory.GetFiles(DataFolder))
+                    File.Copy(file, Path.Combine(left, Path.GetFileName(file)));
+                kills.Add((Path.GetFileName(path), left));
+            };
+            SaveWriter.Write(store, 2);
+        });
+
+        Assert.Contains(kills, kill => kill.Flushed == "Inventory.json");
+        foreach (var (flushed, left) in kills)
+        {
+            using var store = new DatabaseService(left, encryption);
+            Assert.False(store.Load());
+            Assert.Equal((flushed, (1, (1, 1))), (flushed, SaveWriter.Rounds(store)));
+        }
+
+        Use(store =>
+        {
+            store.Load();
+            Assert.Equal((2, (2, 2)), SaveWriter.Rounds(store));
+        });
+    }
+
+    [Fact]
+    public void AFileThatCannotBeWrittenHoldsBackTheRestOfItsSave()
+    {
+        Use(store =>
+        {
+            store.Load();
+            SaveWriter.Write(store, 1);
+        });
+        int playerWrites = Read<Metadata>("Metadata.json")!.playerDocVersion;
+
+        var obstacle = Directory.CreateDirectory(PathOf("Inventory.json.tmp"));
+        Use(store =>
+        {
+            store.Load();
+            SaveWriter.Write(store, 2);
+            Assert.True(SpinWait.SpinUntil(() => store.WriteFailure is not null, 10_000));
+            Assert.Equal((1, 1, 1), (Read<Player>("Player.json")?.BestScore,
+                Read<Inventory>("Inventory.json")?.DailyRewardTargetItem.ItemAmount, Read<State>("State.json")?.LevelStarAmount));
+            obstacle.Delete();
+        });
+
+        ExpectLog("Inventory.json could not be written");
+        Use(store =>
+        {
+            store.Load();
+            Assert.Equal((2, (2, 2)), SaveWriter.Rounds(store));
+        });
+        Assert.Equal(playerWrites + 1, Read<Metadata>("Metadata.json")?.playerDocVersion);
+    }
+
     string PathOf(string name) => Path.Combine(DataFolder, name);
 
     T? Read<T>(string name) where T : class => SaveHelper.Load<T>(PathOf(name), encryption);

@@ -14,9 +14,7 @@ sealed class SaveWriter : RunTest
         store.FindPlayer().BestScore = round;
         store.FindInventory().DailyRewardTargetItem.ItemAmount = round;
         store.FindState().LevelStarAmount = round;
-        store.Update(store.FindPlayer());
-        store.Update(store.FindInventory());
-        store.Update(store.FindState());
+        store.Update(store.FindPlayer(), store.FindInventory(), store.FindState());
     }
 
     public static (int Player, (int Inventory, int State) Others) Rounds(DatabaseService store) =>

@@ -1,6 +1,9 @@
 namespace Vorlane.Engine;
 
-/// <summary>Where a line may end: after spaces and hyphens, and between Chinese or Japanese characters.</summary>
+/// <summary>
+/// Where a line may end: after spaces and hyphens, and between Chinese or Japanese characters; within a path, only after
+/// a separator.
+/// </summary>
 static class LineBreaks
 {
     const string NeverFirst = "、。，．：；！？）」』】〉》ー々…・っゃゅょぁぃぅぇぉッャュョァィゥェォ.,:;!?)%";
@@ -8,7 +11,11 @@ static class LineBreaks
 
     public static bool IsWide(int codePoint) => codePoint is (>= 0x2e80 and <= 0xd7ff) or (>= 0xf900 and <= 0xff60) or >= 0x20000;
 
-    public static bool AllowedBetween(int before, int after) =>
+    public static bool AllowedBetween(in Glyph before, in Glyph after) => before.InPath && after.InPath
+        ? before.CodePoint is '/' or '\\'
+        : AllowedBetween(before.CodePoint, after.CodePoint);
+
+    static bool AllowedBetween(int before, int after) =>
         after != ' ' && !IsAmong(after, NeverFirst) && !IsAmong(before, NeverLast)
         && (before == ' ' || (before == '-' && after is not (>= '0' and <= '9')) || IsWide(before) || IsWide(after));
 

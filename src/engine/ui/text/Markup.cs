@@ -3,13 +3,18 @@ using System.Text;
 
 namespace Vorlane.Engine;
 
-/// <summary>Reads a text with tags into glyphs. Anything in angle brackets that is no known tag stays as it is written.</summary>
+/// <summary>
+/// Reads a text with tags into glyphs. Anything in angle brackets that is no known tag stays as it is written. Besides
+/// the colour, size and style tags there is one of our own: a file path between &lt;path&gt; and &lt;/path&gt; breaks only after
+/// its separators, so that a hyphen or a space in a folder's name does not cut the path in two.
+/// </summary>
 static class Markup
 {
     public static void Read(string source, bool tags, Font font, float fontSize, IFontMetrics metrics, List<Glyph> glyphs)
     {
         glyphs.Clear();
         Stack<Color>? colors = null;
+        bool inPath = false;
         for (int index = 0; index < source.Length;)
         {
             int close = tags && source[index] == '<' ? source.IndexOf('>', index) : -1;
@@ -21,7 +26,7 @@ static class Markup
 
             Rune.DecodeFromUtf16(source.AsSpan(index), out var rune, out int length);
             float advance = Rune.IsControl(rune) ? 0 : metrics.Advance(rune.Value, font);
-            glyphs.Add(new(rune.Value, index, advance, colors?.Count > 0 ? colors.Peek() : null));
+            glyphs.Add(new(rune.Value, index, advance, colors?.Count > 0 ? colors.Peek() : null) { InPath = inPath });
             index += length;
         }
 
@@ -31,6 +36,8 @@ static class Markup
                 (colors ??= []).Push(color);
             else if (tag is "/color")
                 colors?.TryPop(out _);
+            else if (tag is "path" or "/path")
+                inPath = tag is "path";
             else if (tag.StartsWith("quad "))
                 glyphs.Add(new(Glyph.Picture, index, (PictureSize(tag) ?? fontSize) / fontSize, null));
             else

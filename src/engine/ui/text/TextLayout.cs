@@ -128,7 +128,7 @@ public sealed class TextLayout
             int codePoint = glyphs[i].CodePoint;
             if (codePoint == '\n')
                 return new(start, i + 1, inked);
-            if (i > start && LineBreaks.AllowedBetween(glyphs[i - 1].CodePoint, codePoint))
+            if (i > start && LineBreaks.AllowedBetween(glyphs[i - 1], glyphs[i]))
                 lastBreak = new(start, i, inked);
 
             pen += glyphs[i].Advance;

@@ -7,6 +7,8 @@ namespace Vorlane.Tovalin;
 /// <summary>
 /// Keeps the server's documents on disk. A document is turned into text on the main thread when its write is requested;
 /// the save thread sees only that text, so every file holds a consistent state and the game never waits for the disk.
+/// The documents that one request names reach the disk in one save, whose files are all flushed beside the old ones
+/// before any takes an old one's place: a kill leaves one save or the other, but in the moment of the renames.
 /// </summary>
 public sealed partial class DatabaseService : IDisposable
 {
@@ -18,10 +20,16 @@ public sealed partial class DatabaseService : IDisposable
 
     public bool enableDebug;
 
+    /// <summary>Told on the save thread of each file whose new text is on the disk beside it, before it replaces any.</summary>
+    public Action<string>? Flushed;
+
     readonly string folder;
     readonly SaveFile playerFile, inventoryFile, stateFile, versionFile, metadataFile;
     readonly StringEnumConverter enumConverter = new();
     readonly WorkerThread worker;
+
+    // Held while requests are set and while the save thread takes them, so that a save has all or none of a request.
+    readonly Lock requests = new();
 
     Player playerDoc = new();
     Inventory inventoryDoc = new();
@@ -83,16 +91,21 @@ public sealed partial class DatabaseService : IDisposable
     public State FindState() => stateDoc;
 
     /// <summary>Requests a write of the document as it is now, and returns at once.</summary>
-    public void Update(IDocument document)
+    public void Update(IDocument document) => Update([document]);
+
+    /// <summary>Requests writes of the documents as they are now, which reach the disk in one save, and returns at once.</summary>
+    public void Update(params ReadOnlySpan<IDocument> documents)
     {
-        var file = document switch
+        var texts = new (SaveFile File, string Json)[documents.Length];
+        for (int i = 0; i < documents.Length; i++)
+            texts[i] = (FileOf(documents[i]), ToJson(documents[i]));
+
+        lock (requests)
         {
-            Player => playerFile,
-            Inventory => inventoryFile,
-            State => stateFile,
-            _ => versionFile,
-        };
-        file.Request(ToJson(document));
+            foreach (var (file, json) in texts)
+                file.Request(json);
+        }
+
         worker.DoWork();
     }
 
@@ -131,36 +144,75 @@ public sealed partial class DatabaseService : IDisposable
         }
     }
 
-    void RequestAll()
+    void RequestAll() => Update(versionDoc, playerDoc, inventoryDoc, stateDoc);
+
+    SaveFile FileOf(IDocument document) => document switch
     {
-        Update(versionDoc);
-        Update(playerDoc);
-        Update(inventoryDoc);
-        Update(stateDoc);
-    }
+        Player => playerFile,
+        Inventory => inventoryFile,
+        State => stateFile,
+        _ => versionFile,
+    };
 
     void SaveDocuments()
     {
         long started = Stopwatch.GetTimestamp();
-        bool wrote = Write(playerFile, ref metadataDoc.playerDocVersion)
-            | Write(inventoryFile, ref metadataDoc.inventoryDocVersion)
-            | Write(stateFile, ref metadataDoc.stateDocVersion)
-            | Write(versionFile, ref metadataDoc.versionDocVersion);
-        if (wrote)
-            metadataFile.Request(ToJson(metadataDoc));
+        SaveFile[] documents = [playerFile, inventoryFile, stateFile, versionFile];
+        string?[] texts;
+        lock (requests)
+            texts = [.. documents.Select(file => file.Take())];
 
-        metadataFile.SaveToJson();
-        Trace($"SaveDocuments cost: {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0}ms");
+        // First every file is written beside its old one and flushed; a file that fails puts the whole save off.
+        bool staged = true;
+        for (int i = 0; i < documents.Length; i++)
+            staged &= texts[i] is not { } json || Stage(documents[i], json);
 
-        static bool Write(SaveFile file, ref int counter)
+        if (staged && texts.Any(text => text is not null))
+            metadataFile.Request(ToJson(Counted(file => file.IsStaged)));
+        if (staged && metadataFile.Take() is { } metadata)
+            staged = Stage(metadataFile, metadata);
+        if (!staged)
         {
-            bool written = file.SaveToJson();
-            if (written)
-                counter++;
-
-            return written;
+            foreach (var file in documents)
+                file.Unstage();
+            metadataFile.Unstage();
+            return;
         }
+
+        // Then each takes the old one's place. A file that fails then waits for the next round, and is not counted.
+        var written = documents.Where(file => file.PutInPlace()).ToHashSet();
+        var counted = Counted(written.Contains);
+        if (written.Count == texts.Count(text => text is not null))
+        {
+            metadataFile.PutInPlace();
+        }
+        else
+        {
+            metadataFile.Unstage();
+            metadataFile.Request(ToJson(counted));
+        }
+
+        metadataDoc = counted;
+        Trace($"SaveDocuments cost: {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0}ms");
     }
+
+    bool Stage(SaveFile file, string json)
+    {
+        if (!file.Stage(json))
+            return false;
+
+        Flushed?.Invoke(file.Path);
+        return true;
+    }
+
+    /// <summary>The counters as they stand once the files picked out are written too.</summary>
+    Metadata Counted(Func<SaveFile, bool> writes) => new()
+    {
+        playerDocVersion = metadataDoc.playerDocVersion + (writes(playerFile) ? 1 : 0),
+        inventoryDocVersion = metadataDoc.inventoryDocVersion + (writes(inventoryFile) ? 1 : 0),
+        stateDocVersion = metadataDoc.stateDocVersion + (writes(stateFile) ? 1 : 0),
+        versionDocVersion = metadataDoc.versionDocVersion + (writes(versionFile) ? 1 : 0),
+    };
 
     string ToJson(object document) => JsonExtension.ToJson(document, Formatting.None, enumConverter);
 

@@ -20,8 +20,27 @@ public static class SaveHelper
     /// <summary>Replaces the file in one step; what it held moves to <paramref name="backupPath"/>, if one is given.</summary>
     public static void SaveDataEx(string json, string path, EncryptionService encryption, string? backupPath = null)
     {
+        WriteAside(json, path, encryption);
+        PutInPlace(path, backupPath);
+    }
+
+    /// <summary>Writes what <see cref="SaveDataEx"/> would beside the file, on the disk, and leaves the file as it is.</summary>
+    public static void WriteAside(string json, string path, EncryptionService encryption)
+    {
         byte[] body = encryption.EncodeString(json);
-        Write([.. body, .. encryption.GetHmac(body)], path, backupPath);
+        WriteAside([.. body, .. encryption.GetHmac(body)], path);
+    }
+
+    /// <summary>
+    /// Replaces the file in one step by what <see cref="WriteAside"/> wrote beside it; what it held moves to
+    /// <paramref name="backupPath"/>, if one is given.
+    /// </summary>
+    public static void PutInPlace(string path, string? backupPath)
+    {
+        if (backupPath is null)
+            File.Move(TemporaryPath(path), path, overwrite: true);
+        else
+            File.Replace(TemporaryPath(path), path, backupPath);
     }
 
     /// <summary>Whether the file exists and its tag matches. Logs nothing.</summary>
@@ -29,8 +48,11 @@ public static class SaveHelper
         File.Exists(path) && File.ReadAllBytes(path) is { Length: >= HMAC_LENGTH } bytes && HasValidTag(bytes, encryption.Hmac);
 
     /// <summary>Writes the untagged, indented form.</summary>
-    public static void SaveData(object obj, string path, EncryptionService encryption, JsonConverter converter) =>
-        Write(encryption.EncodeString(JsonExtension.ToJson(obj, Formatting.Indented, converter)), path, null);
+    public static void SaveData(object obj, string path, EncryptionService encryption, JsonConverter converter)
+    {
+        WriteAside(encryption.EncodeString(JsonExtension.ToJson(obj, Formatting.Indented, converter)), path);
+        PutInPlace(path, null);
+    }
 
     /// <summary>Reads the untagged form.</summary>
     public static T? LoadData<T>(string path, EncryptionService encryption) where T : class =>
@@ -40,21 +62,16 @@ public static class SaveHelper
     public static T? LoadDataLegacy<T>(string path, SymmetricAlgorithm codec, HMAC hmac) where T : class =>
         Read<T>(path, bytes => Verify(bytes, hmac, path) is { } body ? EncryptionService.DecryptString(body, codec) : null);
 
-    // A crash or a power cut at any point leaves the old file or the new one, never a part of either.
-    static void Write(byte[] bytes, string path, string? backupPath)
+    // With the rename that follows, a crash or a power cut at any point leaves the old file or the new one, never a part of
+    // either.
+    static void WriteAside(byte[] bytes, string path)
     {
-        string temporary = path + ".tmp";
-        using (var stream = File.Create(temporary))
-        {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
-
-        if (backupPath is null)
-            File.Move(temporary, path, overwrite: true);
-        else
-            File.Replace(temporary, path, backupPath);
+        using var stream = File.Create(TemporaryPath(path));
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
     }
+
+    static string TemporaryPath(string path) => path + ".tmp";
 
     static T? Read<T>(string path, Func<byte[], string?> decode) where T : class
     {

@@ -7,7 +7,7 @@ namespace Vorlane.Tovalin;
 public sealed partial class LocalServerService : IServerService
 {
     /// <summary>What the process ends with when the game quits while its files lack some of the progress.</summary>
-    public const int UnsavedExitCode = 3;
+    public const int UnsavedExitCode = Application.UnsavedExitCode;
 
     static readonly RunLocal<LocalServerService> instance = new(() => new());
     static readonly ILogger logger = new EngineLogger(typeof(LocalServerService));
@@ -98,9 +98,6 @@ public sealed partial class LocalServerService : IServerService
         }
     }
 
-    void Save(params ReadOnlySpan<IDocument> documents)
-    {
-        foreach (var document in documents)
-            Database.Update(document);
-    }
+    /// <summary>Writes the documents in one save, so that a kill cannot keep the charge of a purchase without its goods.</summary>
+    void Save(params ReadOnlySpan<IDocument> documents) => Database.Update(documents);
 }

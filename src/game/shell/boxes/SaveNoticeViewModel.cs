@@ -27,9 +27,20 @@ public sealed class SaveNoticeViewModel : ViewModel<SaveNoticeViewModel>
     protected override string SourceName => BindingName;
 
     /// <summary>Why progress is not being saved, in the player's language.</summary>
-    public static string Reason(Exception failure) => fullDisk.Contains(failure.HResult)
+    public static string Reason(Exception failure) => Reason(failure, Application.DataFolder);
+
+    static string Reason(Exception failure, string folder) => fullDisk.Contains(failure.HResult)
         ? Localization.Text("SaveNotice_DiskFull")
-        : Localization.Format("SaveNotice_FolderLocked", Application.DataFolder);
+        : Localization.Format("SaveNotice_FolderLocked", folder);
+
+    static string Told(Exception failure, string afterKey) =>
+        $"{Reason(failure, AsPath(Application.DataFolder))} {Localization.Text(afterKey)}";
+
+    // Marked as a path, which the box breaks only after a separator, so that a hyphen in a folder's name cannot cut it.
+    static string AsPath(string path) => $"<path>{path}</path>";
+
+    // The stored settings hold progress too (the lessons', the language, the device id), so their file counts as the save's.
+    static Exception? WriteFailure => DatabaseService.Current?.WriteFailure ?? StoredSettings.Failure;
 
     protected override void OnSetUp()
     {
@@ -41,30 +52,27 @@ public sealed class SaveNoticeViewModel : ViewModel<SaveNoticeViewModel>
 
     protected override void OnUpdate()
     {
-        if (DatabaseService.Current is not { } store)
-            return;
-
-        if (!setAsideTold && store.SetAsideFolder is { } folder)
+        if (!setAsideTold && DatabaseService.Current?.SetAsideFolder is { } folder)
         {
             setAsideTold = true;
-            Tell("SaveNotice_UnreadTitle", () => Localization.Format("SaveNotice_Unread", folder));
+            Tell("SaveNotice_UnreadTitle", () => Localization.Format("SaveNotice_Unread", AsPath(folder)));
         }
 
         // Once writes have all succeeded again, a new failure is news again.
-        var failure = store.WriteFailure;
+        var failure = WriteFailure;
         if (failure is not null && !failureTold)
-            Tell("SaveNotice_NotSavedTitle", () => $"{Reason(failure)} {Localization.Text("SaveNotice_KeepsTrying")}");
+            Tell("SaveNotice_NotSavedTitle", () => Told(failure, "SaveNotice_KeepsTrying"));
         failureTold = failure is not null;
     }
 
     /// <summary>Holds the first quit while writes fail, until the player has closed the box that says so.</summary>
     bool MayQuit()
     {
-        if (quitTold || DatabaseService.Current?.WriteFailure is not { } failure)
+        if (quitTold || WriteFailure is not { } failure)
             return true;
 
         quitTold = true;
-        Tell("SaveNotice_NotSavedTitle", () => $"{Reason(failure)} {Localization.Text("SaveNotice_QuitLoses")}", Application.Quit);
+        Tell("SaveNotice_NotSavedTitle", () => Told(failure, "SaveNotice_QuitLoses"), Application.Quit);
         return false;
     }
 
