@@ -81,6 +81,21 @@ public sealed class MatchTests : IDisposable
     }
 
     [Fact]
+    public void A_bow_that_the_clock_fires_while_it_is_lowered_draws_again_on_its_next_turn()
+    {
+        Start(sitsLeft: true);
+        game.WaitForTurn();
+        game.WaitUntil(() => game.Match.Process > 0.995f, timeout: 25);
+
+        // Let go before the bow is drawn, so that it is still going down when the clock runs out and fires it.
+        game.Press(Archer.Thumb);
+        game.Release();
+        game.WaitUntil(() => game.Bow.M_activatedPlayer?.GetLastShooteData() is not null, timeout: 1);
+
+        Assert.Equal(8, archer.Shoot(ring: 8));
+    }
+
+    [Fact]
     public void Only_a_release_of_the_drawn_bow_outside_the_cancel_area_shoots()
     {
         Start(sitsLeft: true);

@@ -77,15 +77,17 @@ public sealed class BindingTests : BindingTest
     public void Broken_bindings_stay_unbound_and_let_the_others_bind()
     {
         Binding[] broken = [new("Score", null, "Score"), new("", target, "Score"), new("Score", target, "Nothing"),
-            new("Scroe", target, "Score")];
+            new("Scroe", target, "Score"), new("Child.Child.Score", target, "Score")];
         Context.AddBinding([.. broken, new Binding("Title", target, "Title")]);
 
         Context.Source = new SampleModel { Title = "shown" };
 
         Assert.Equal("shown", target.Title);
         Assert.DoesNotContain(broken, binding => binding.IsBound);
-        Assert.Contains("\"Scroe\"", Assert.Single(BindingFaults.All));
-        Array.ForEach(["target is null", "sourcePath is null", "Invalid target path Nothing"], text => ExpectLog(text));
+        Assert.Equal(2, BindingFaults.All.Count);
+        Assert.Contains(BindingFaults.All, fault => fault.Contains("\"Scroe\""));
+        Array.ForEach(["target is null", "sourcePath is null", "Invalid target path Nothing", "bindingSource is null"],
+            text => ExpectLog(text));
     }
 
     [Fact]
