@@ -15,7 +15,10 @@ public sealed class GameProcess : IDisposable
         string audioDriver = "disk", string? openGlVersion = null)
     {
         soundFile = Path.Combine(dataFolder, "sound.raw");
-        var start = new ProcessStartInfo("dotnet", $"Tovalin.dll --data-dir \"{dataFolder}\" {arguments}")
+        // Started as from a terminal, with Ctrl-C at its default: a shell without job control, as in a script, starts a
+        // job in the background ignoring it, the tests then pass that on to the game, and the runtime keeps it ignored.
+        string command = $"--default-signal=INT dotnet Tovalin.dll --data-dir \"{dataFolder}\" {arguments}";
+        var start = new ProcessStartInfo("env", command)
         {
             WorkingDirectory = AppContext.BaseDirectory,
             RedirectStandardError = true,

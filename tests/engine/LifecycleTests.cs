@@ -201,6 +201,24 @@ public class LifecycleTests : RunTest
     }
 
     [Fact]
+    public void TheDeviceIdIsNotTheSeedsToGiveAndAStoredOneIsKept()
+    {
+        float firstDraw = Rng.Value;
+        Restart();
+        string device = Application.DeviceId;
+        Assert.Matches("^[0-9a-f]{16}$", device);
+        Assert.Equal(firstDraw, Rng.Value);
+
+        File.Delete(Path.Combine(DataFolder, StoredSettings.FileName));
+        Restart();
+        Assert.NotEqual(device, Application.DeviceId);
+
+        File.WriteAllText(Path.Combine(DataFolder, StoredSettings.FileName), "{\"Vorlane.DeviceId\":\"0123456789abcdef\"}");
+        Restart();
+        Assert.Equal("0123456789abcdef", Application.DeviceId);
+    }
+
+    [Fact]
     public void AnIdleStepAllocatesNothing()
     {
         Spawn().Transform.CallRepeating(0, 0.1f, () => { });

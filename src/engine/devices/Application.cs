@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Vorlane.Engine;
 
 /// <summary>What the game may know of the machine it runs on.</summary>
@@ -59,14 +61,18 @@ public static class Application
     /// </summary>
     public static int TargetFrameRate { get => targetFrameRate.Value; set => targetFrameRate.Value = value; }
 
-    /// <summary>An id of this installation, drawn on first use and kept with the stored settings.</summary>
+    /// <summary>
+    /// An id of this installation, 16 lower-case hexadecimal digits, drawn on first use and kept with the stored settings.
+    /// It signs the player in and keys the device's ciphers, so it comes from the cryptographic source: the run's seed is
+    /// logged at every start, and an id drawn from it could be worked out again from the log.
+    /// </summary>
     public static string DeviceId
     {
         get
         {
             if (StoredSettings.GetString(DeviceIdKey) is "")
             {
-                StoredSettings.SetString(DeviceIdKey, Run.Current.Random.GetHexString(16, lowercase: true));
+                StoredSettings.SetString(DeviceIdKey, RandomNumberGenerator.GetHexString(16, lowercase: true));
                 StoredSettings.Save();
             }
 
