@@ -93,7 +93,7 @@ public sealed class SaveNoticeTests
         Assert.True(game.Run.MayQuit());
 
         game.Run.Quit();
-        Assert.Equal(LocalServerService.UnsavedExitCode, game.Run.ExitCode);
+        Assert.Equal(Application.UnsavedExitCode, game.Run.ExitCode);
     }
 
     [Fact]
@@ -123,7 +123,7 @@ public sealed class SaveNoticeTests
         game.Tap(Close);
         Assert.True(game.Run.MayQuit());
         game.Run.Quit();
-        Assert.Equal(LocalServerService.UnsavedExitCode, game.Run.ExitCode);
+        Assert.Equal(Application.UnsavedExitCode, game.Run.ExitCode);
     }
 
     static string[] LinesOf(Text text) => [.. text.Arranged.Glyphs.ToArray().GroupBy(glyph => glyph.Position.Y)

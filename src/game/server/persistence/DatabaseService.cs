@@ -90,9 +90,6 @@ public sealed partial class DatabaseService : IDisposable
 
     public State FindState() => stateDoc;
 
-    /// <summary>Requests a write of the document as it is now, and returns at once.</summary>
-    public void Update(IDocument document) => Update([document]);
-
     /// <summary>Requests writes of the documents as they are now, which reach the disk in one save, and returns at once.</summary>
     public void Update(params ReadOnlySpan<IDocument> documents)
     {

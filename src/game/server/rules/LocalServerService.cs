@@ -6,9 +6,6 @@ namespace Vorlane.Tovalin;
 /// </summary>
 public sealed partial class LocalServerService : IServerService
 {
-    /// <summary>What the process ends with when the game quits while its files lack some of the progress.</summary>
-    public const int UnsavedExitCode = Application.UnsavedExitCode;
-
     static readonly RunLocal<LocalServerService> instance = new(() => new());
     static readonly ILogger logger = new EngineLogger(typeof(LocalServerService));
 
@@ -67,7 +64,7 @@ public sealed partial class LocalServerService : IServerService
         if (database?.WriteFailure is { } failure)
         {
             Log.Error($"The game ends with progress that could not be saved: {failure.Message}");
-            Application.ExitCode = UnsavedExitCode;
+            Application.ExitCode = Application.UnsavedExitCode;
         }
     }
 
