@@ -41,10 +41,8 @@ public class ModelTests : RunTest
 
         // As a change of scene does.
         Lightmap.All = [];
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
 
-        Assert.False(watched.TryGetTarget(out _));
+        Assert.True(Collected(watched), "The first arena's scenery is still held.");
         Assert.NotNull(MeshOf(left.Build()));
     }
 
@@ -110,6 +108,23 @@ public class ModelTests : RunTest
             Assert.Equal(0, Vector3.Distance(BowModel.Bead, Assert.IsType<Transform>(beadMount).Position), 1e-4);
             Assert.True(rest.Position.Z < before - 0.3f);
         }
+    }
+
+    // Whether one collection frees what has just become garbage depends on what the rest of the process is doing at
+    // that moment, and tests on other threads build arenas and collect too. Scenery that is truly kept stays through
+    // every try.
+    static bool Collected<T>(WeakReference<T> watched) where T : class
+    {
+        for (int attempt = 0; attempt < 20; attempt++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            if (!watched.TryGetTarget(out _))
+                return true;
+            Thread.Sleep(25);
+        }
+
+        return false;
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
