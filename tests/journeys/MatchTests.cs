@@ -208,6 +208,23 @@ public sealed class MatchTests : IDisposable
         Assert.Equal((2, boards), (struck.Count, struck.DistinctBy(pair => pair.Board).Count()));
     }
 
+    [Fact]
+    public void A_name_typed_with_what_looks_like_tags_is_shown_as_written_over_the_match_and_at_its_end()
+    {
+        const string Name = "a<b>c";
+        game.Tap("TopBar/Profile");
+        game.Tap("Rename");
+        game.Type("Editing/Name", Name);
+        game.WaitFor("Your name has been changed.");
+        game.Tap("RoleHeadIconBox/Close");
+
+        Start(sitsLeft: false);
+        Assert.Equal(("Marlow", Name), (game.TextOf("Left/Name"), game.TextOf("Right/Name")));
+        archer.PlayToEnd(0);
+        game.WaitForEndPanel();
+        Assert.Equal(("Marlow", Name), (game.TextOf("Rounds/SelfName"), game.TextOf("Rounds/RivalName")));
+    }
+
     static void Hold(params int[] slots)
     {
         foreach (int slot in slots)

@@ -9,15 +9,20 @@ public sealed class SaveNoticeTests
     const string Notice = "SaveNotice/Message";
     const string Close = "SaveNotice/Close";
 
+    // Folders whose names look like the box's own tags; a name cannot hold a slash, so a closing tag spans two folders.
+    const string MarkedUpFolder = "a<b>c/x<color=red>y</color>z/p&lt;</path>q";
+
     [Theory]
-    [InlineData(Language.ENU, "Your save could not be read, so a new game has begun. The old files were kept in:")]
-    [InlineData(Language.DEU, "Dein Spielstand konnte nicht gelesen werden, deshalb hat ein neues Spiel begonnen.")]
+    [InlineData(Language.ENU, "Your save could not be read, so a new game has begun. The old files were kept in:", null)]
+    [InlineData(Language.DEU, "Dein Spielstand konnte nicht gelesen werden, deshalb hat ein neues Spiel begonnen.", null)]
+    [InlineData(Language.ENU, "Your save could not be read, so a new game has begun. The old files were kept in:", MarkedUpFolder)]
     public void A_save_put_aside_is_named_in_a_box_over_the_lesson_which_goes_on_once_it_is_closed(
-        Language language, string told)
+        Language language, string told, string? dataFolderName)
     {
         using var game = new Driver(new()
         {
             Language = language,
+            DataFolderName = dataFolderName,
             Prepare = run => File.WriteAllText(Path.Combine(run.Options.DataFolder, "Player.json"), "not a save"),
         });
         game.ExpectError("Player.json corrupted");
@@ -26,8 +31,13 @@ public sealed class SaveNoticeTests
         Assert.StartsWith(told, game.TextOf(Notice));
         Assert.EndsWith(folder, game.TextOf(Notice));
 
+        // The folder's path is shown as written, uncoloured, and is a path to its end.
+        var text = game.Find(Notice).Require<Text>();
+        Assert.All(text.Arranged.Glyphs[^folder.Length..].ToArray(),
+            glyph => Assert.Equal((true, null), (glyph.InPath, glyph.Color)));
+
         // The folder's path, hyphens and all, leaves a line only after a separator.
-        string[] lines = LinesOf(game.Find(Notice).Require<Text>());
+        string[] lines = LinesOf(text);
         int pathStart = string.Concat(lines).Length - folder.Length;
         var ends = lines[..^1].Select((_, row) => string.Concat(lines[..(row + 1)]).Length).Where(end => end > pathStart).ToList();
         Assert.NotEmpty(ends);
@@ -48,7 +58,7 @@ public sealed class SaveNoticeTests
     [Fact]
     public void Writes_that_fail_are_told_once_and_again_at_quit_and_the_game_ends_saying_so()
     {
-        using var game = Driver.AtMainMenu();
+        using var game = Driver.AtMainMenu(new() { DataFolderName = MarkedUpFolder });
         game.ExpectError("could not be written");
         game.ExpectError("could not be saved");
         Assert.True(game.Run.MayQuit());

@@ -14,6 +14,7 @@ public sealed partial class Driver : IDisposable
     const float DefaultTimeout = 20;
 
     readonly DriverOptions options;
+    readonly string root = Directory.CreateTempSubdirectory("tovalin-drive-").FullName;
     readonly ConcurrentQueue<LogEntry> log = [];
     readonly ConcurrentQueue<LogEntry> errors = [];
     readonly ConcurrentBag<string> expectedErrors = [];
@@ -23,6 +24,7 @@ public sealed partial class Driver : IDisposable
     public Driver(DriverOptions? options = null)
     {
         this.options = options ?? new();
+        DataFolder = this.options.DataFolderName is { } name ? Directory.CreateDirectory(Path.Combine(root, name)).FullName : root;
         Run = NewRun();
         try
         {
@@ -44,7 +46,7 @@ public sealed partial class Driver : IDisposable
 
     public ManualClock WallClock { get; } = new();
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("tovalin-drive-").FullName;
+    public string DataFolder { get; }
 
     public IEnumerable<LogEntry> Logged => log;
 
@@ -127,7 +129,7 @@ public sealed partial class Driver : IDisposable
     {
         int errorsBefore = errors.Count;
         EndRun();
-        Directory.Delete(DataFolder, recursive: true);
+        Directory.Delete(root, recursive: true);
         if (options.StopOnError && errorsBefore == 0 && errors.TryPeek(out var error))
             throw new DriverException($"The game logged an error as it quit: {error}");
     }

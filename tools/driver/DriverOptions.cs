@@ -28,6 +28,9 @@ public sealed record DriverOptions
     /// <summary>Runs in each new run before its first scene: the place to plant files or stored settings.</summary>
     public Action<Run>? Prepare { get; init; }
 
+    /// <summary>Where in the temporary folder the game keeps its data, when not in the temporary folder itself.</summary>
+    public string? DataFolderName { get; init; }
+
     /// <summary>Laid over the shipped settings.</summary>
     public Dictionary<string, string> Settings { get; init; } = [];
 }

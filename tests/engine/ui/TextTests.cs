@@ -12,6 +12,10 @@ public sealed class TextTests : UiTest
     [InlineData("in <path>ab/cd-ef/gh</path>", 90, "in ab/|cd-ef/gh")]
     [InlineData("<path>ab/c d/e</path>-f g", 60, "ab/|c d/e-|f g")]
     [InlineData(@"<path>C:\my-a\b</path>", 90, @"C:\|my-a\b")]
+    [InlineData("<path>ab/cdegh-abcde</path>", 90, "ab/|cdegh-|abcde")]
+    [InlineData("<path>abcdeg.hjkabc</path>", 90, "abcdeg.|hjkabc")]
+    [InlineData("<path>ab/cdeg-hkab</path>", 90, "ab/|cdeg-|hkab")]
+    [InlineData("<path>abcdeghkab</path>", 90, "abcdegh|kab")]
     public void LinesBreakWhereAReaderExpects(string content, float width, string expected)
     {
         var text = new Text { Content = content, FontSize = 20 };
@@ -30,6 +34,19 @@ public sealed class TextTests : UiTest
         var text = Host(new Text { Content = content });
         Assert.Equal("ab", text.PlainText);
         Assert.Equal([Color.Red, null], text.Arranged.Glyphs.ToArray().Select(glyph => glyph.Color));
+    }
+
+    [Theory]
+    [InlineData("a<b>c")]
+    [InlineData("<color=red>x</color>")]
+    [InlineData("x</path>y")]
+    [InlineData("<quad name=Icon size=40 />")]
+    [InlineData("&lt;b&amp; & <")]
+    public void WhatIsEscapedIsShownAsWrittenAndStaysInItsPath(string written)
+    {
+        var text = Host(new Text { Content = $"<path>{Text.Escape(written)}</path>" });
+        Assert.Equal(written, text.PlainText);
+        Assert.All(text.Arranged.Glyphs.ToArray(), glyph => Assert.Equal((true, null), (glyph.InPath, glyph.Color)));
     }
 
     [Fact]

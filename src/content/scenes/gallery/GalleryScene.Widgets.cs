@@ -35,7 +35,8 @@ public static partial class GalleryScene
             Kit.Stars(nameof(GalleryViewModel.Stars), 64),
             Kit.Stars(nameof(GalleryViewModel.Stars), 48, icon: Icons.Cup),
             Dial()),
-        Kit.Progress(Tone.Green, nameof(GalleryViewModel.Fraction), Bound(nameof(GalleryViewModel.PlayerName)), 600, 44));
+        Kit.Progress(Tone.Green, nameof(GalleryViewModel.Fraction), Bound(nameof(GalleryViewModel.PlayerName)), 600, 44)
+            .Verbatim());
 
     static SceneObject TextsPage() => Sheet(680,
         Kit.Title(Plain("Bull's-eye! Ça, über, ñandú")).Sized(620, 66),

@@ -41,8 +41,10 @@ static class MatchEndPanel
     static SceneObject Rounds() => Kit.Group("Rounds",
         Kit.Portrait(nameof(Model.SelfRoleIcon), 100).At(-170, 14),
         Kit.Portrait(nameof(Model.RivalRoleIcon), 100).At(170, 14),
-        Kit.Label(Bound(nameof(Model.SelfRoleName)), 22).OnOneLine().At(Anchor.Centre, -170, -50, 170, 30),
-        Kit.Label(Bound(nameof(Model.RivalRoleName)), 22).OnOneLine().At(Anchor.Centre, 170, -50, 170, 30),
+        Kit.Label(Bound(nameof(Model.SelfRoleName)), 22).OnOneLine().Verbatim().At(Anchor.Centre, -170, -50, 170, 30)
+            .Named("SelfName"),
+        Kit.Label(Bound(nameof(Model.RivalRoleName)), 22).OnOneLine().Verbatim().At(Anchor.Centre, 170, -50, 170, 30)
+            .Named("RivalName"),
         Tally(nameof(Model.SelfWinCount), nameof(Model.RivalWinCount), 64, Palette.Gold).At(0, 18),
         Kit.Group("ExtraTime", Kit.Icon(Icons.Target, 30).At(-74, 0),
             Tally(nameof(Model.SelfRoundScore), nameof(Model.RivalRoundScore), 28, Color.White))

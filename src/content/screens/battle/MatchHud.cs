@@ -59,7 +59,8 @@ static class MatchHud
         var turn = Kit.Highlight(24).Hidden();
         var count = new CountUp();
         var score = Kit.Label(Plain(""), 56).OnOneLine().At(Anchor.Centre, side.Sign * 55, 6, 80, 76).Named("Score").With(count);
-        var name = Kit.Label(Bound(side.Name), 26).OnOneLine().Aligned(edge).At(edge, -side.Sign * 118, 28, 130, 38);
+        var name = Kit.Label(Bound(side.Name), 26).OnOneLine().Verbatim().Aligned(edge).At(edge, -side.Sign * 118, 28, 130, 38)
+            .Named("Name");
 
         // The seats are drawn after the screen is built, so the player's side takes its colour later.
         return Kit.Group(side.Sign < 0 ? "Left" : "Right",

@@ -9,7 +9,10 @@ public record struct Glyph(int CodePoint, int SourceIndex, float Advance, Color?
     /// <summary>The code point of an inline picture's square.</summary>
     public const int Picture = 0xfffc;
 
-    /// <summary>It stands in a path, which a line may leave only after a separator.</summary>
+    /// <summary>
+    /// It stands in a path, which a line may leave only after a separator, or after a hyphen or a dot in a piece longer
+    /// than the line.
+    /// </summary>
     public bool InPath { get; init; }
 
     /// <summary>The left end of its baseline, in the space of the text's rectangle.</summary>

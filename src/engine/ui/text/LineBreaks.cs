@@ -2,7 +2,7 @@ namespace Vorlane.Engine;
 
 /// <summary>
 /// Where a line may end: after spaces and hyphens, and between Chinese or Japanese characters; within a path, only after
-/// a separator.
+/// a separator, unless a piece of it is longer than the line.
 /// </summary>
 static class LineBreaks
 {
@@ -14,6 +14,10 @@ static class LineBreaks
     public static bool AllowedBetween(in Glyph before, in Glyph after) => before.InPath && after.InPath
         ? before.CodePoint is '/' or '\\'
         : AllowedBetween(before.CodePoint, after.CodePoint);
+
+    /// <summary>Where a piece of a path that no line can hold may end: after a hyphen or a dot.</summary>
+    public static bool AllowedWithinPiece(in Glyph before, in Glyph after) =>
+        before.InPath && after.InPath && before.CodePoint is '-' or '.';
 
     static bool AllowedBetween(int before, int after) =>
         after != ' ' && !IsAmong(after, NeverFirst) && !IsAmong(before, NeverLast)

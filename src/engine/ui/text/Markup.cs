@@ -6,10 +6,13 @@ namespace Vorlane.Engine;
 /// <summary>
 /// Reads a text with tags into glyphs. Anything in angle brackets that is no known tag stays as it is written. Besides
 /// the colour, size and style tags there is one of our own: a file path between &lt;path&gt; and &lt;/path&gt; breaks only after
-/// its separators, so that a hyphen or a space in a folder's name does not cut the path in two.
+/// its separators, so that a hyphen or a space in a folder's name does not cut the path in two. "&amp;lt;" and
+/// "&amp;amp;" stand for "&lt;" and "&amp;", which is how <see cref="Escape"/> writes a text from outside into a tagged one.
 /// </summary>
 static class Markup
 {
+    static readonly (string Written, char Letter)[] entities = [("&lt;", '<'), ("&amp;", '&')];
+
     public static void Read(string source, bool tags, Font font, float fontSize, IFontMetrics metrics, List<Glyph> glyphs)
     {
         glyphs.Clear();
@@ -24,10 +27,22 @@ static class Markup
                 continue;
             }
 
+            if (tags && source[index] == '&' && Entity(source.AsSpan(index)) is { } entity)
+            {
+                Add(new Rune(entity.Letter), index);
+                index += entity.Written.Length;
+                continue;
+            }
+
             Rune.DecodeFromUtf16(source.AsSpan(index), out var rune, out int length);
+            Add(rune, index);
+            index += length;
+        }
+
+        void Add(Rune rune, int index)
+        {
             float advance = Rune.IsControl(rune) ? 0 : metrics.Advance(rune.Value, font);
             glyphs.Add(new(rune.Value, index, advance, colors?.Count > 0 ? colors.Peek() : null) { InPath = inPath });
-            index += length;
         }
 
         bool ApplyTag(ReadOnlySpan<char> tag, int index)
@@ -44,6 +59,20 @@ static class Markup
                 return tag is "b" or "/b" or "i" or "/i" or "/size" || tag.StartsWith("size=");
             return true;
         }
+    }
+
+    /// <summary>Writes a text so that it is read letter for letter, tags and all.</summary>
+    public static string Escape(string text) => text.Replace("&", "&amp;").Replace("<", "&lt;");
+
+    static (string Written, char Letter)? Entity(ReadOnlySpan<char> text)
+    {
+        foreach (var entity in entities)
+        {
+            if (text.StartsWith(entity.Written))
+                return entity;
+        }
+
+        return null;
     }
 
     static float? PictureSize(ReadOnlySpan<char> tag)

@@ -57,6 +57,11 @@ public class Text : Graphic
     /// <summary>How far the outline reaches beyond the letters, at the full font size.</summary>
     public float OutlineWidth { get; set; }
 
+    /// <summary>
+    /// Writes a text from outside the game, such as a name or a folder, for a tagged text to show as it is written.
+    /// </summary>
+    public static string Escape(string text) => Markup.Escape(text);
+
     /// <summary>The width without wrapping.</summary>
     public float PreferredWidth => Read().Measure(float.PositiveInfinity, LineSpacing).X;
 

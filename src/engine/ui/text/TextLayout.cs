@@ -120,7 +120,7 @@ public sealed class TextLayout
 
     Line NextLine(int start, float limit, ref bool splitWord)
     {
-        Line? lastBreak = null;
+        Line? lastBreak = null, lastBreakInPiece = null;
         float pen = 0;
         float inked = 0;
         for (int i = start; i < glyphs.Count; i++)
@@ -130,6 +130,8 @@ public sealed class TextLayout
                 return new(start, i + 1, inked);
             if (i > start && LineBreaks.AllowedBetween(glyphs[i - 1], glyphs[i]))
                 lastBreak = new(start, i, inked);
+            else if (i > start && LineBreaks.AllowedWithinPiece(glyphs[i - 1], glyphs[i]))
+                lastBreakInPiece = new(start, i, inked);
 
             pen += glyphs[i].Advance;
             if (codePoint == ' ')
@@ -138,7 +140,7 @@ public sealed class TextLayout
             if (pen > limit && i > start)
             {
                 splitWord |= lastBreak is null;
-                return lastBreak ?? new(start, i, inked);
+                return lastBreak ?? lastBreakInPiece ?? new(start, i, inked);
             }
 
             inked = pen;

@@ -36,8 +36,9 @@ public sealed class SaveNoticeViewModel : ViewModel<SaveNoticeViewModel>
     static string Told(Exception failure, string afterKey) =>
         $"{Reason(failure, AsPath(Application.DataFolder))} {Localization.Text(afterKey)}";
 
-    // Marked as a path, which the box breaks only after a separator, so that a hyphen in a folder's name cannot cut it.
-    static string AsPath(string path) => $"<path>{path}</path>";
+    // Marked as a path, which the box breaks only after a separator, so that a hyphen in a folder's name cannot cut it;
+    // the folder's name is shown as it is written, even where it looks like a tag.
+    static string AsPath(string path) => $"<path>{Text.Escape(path)}</path>";
 
     // The stored settings hold progress too (the lessons', the language, the device id), so their file counts as the save's.
     static Exception? WriteFailure => DatabaseService.Current?.WriteFailure ?? StoredSettings.Failure;
