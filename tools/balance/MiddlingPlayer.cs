@@ -153,7 +153,7 @@ public sealed class MiddlingPlayer(Driver game, Random random, Hand hand)
             {
                 game.Tap("EquipmentMenu/Upgrade");
                 game.Agree();
-                game.WaitFor("Tap to continue");
+                game.WaitFor("Click to continue");
                 game.Tap($"{ScreenPanelsContainer.EquipmentUpgradeMessageBox}/Continue");
                 game.WaitUntilGone(ScreenPanelsContainer.EquipmentUpgradeMessageBox);
                 bought++;

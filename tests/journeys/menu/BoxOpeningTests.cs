@@ -18,6 +18,9 @@ public sealed class BoxOpeningTests : IDisposable
         DatabaseService.Instance.FindPlayer().Gold,
         DatabaseService.Instance.FindInventory().EquipmentItems.Values.Sum(item => item.Num));
 
+    static (long Gold, long Diamonds) Saved =>
+        (DatabaseService.Instance.FindPlayer().Gold, DatabaseService.Instance.FindPlayer().Diamond);
+
     static List<GachaBoxItemModel> Cards => [.. GachaBoxViewModel.Instance?.GachaBoxList ?? []];
 
     public void Dispose() => game.Dispose();
@@ -141,6 +144,98 @@ public sealed class BoxOpeningTests : IDisposable
         game.WaitForMainMenu();
         Assert.Equal(gold + 500, Wealth.Gold);
         Assert.True(game.Sees("Slot1/Empty"));
+    }
+
+    [Theory]
+    [InlineData("BattleTin", "TopBar/GoldCounter")]
+    [InlineData("FreeIron", "TopBar/DiamondCounter")]
+    public void The_top_bar_counts_a_box_s_money_when_its_coins_land_there_though_the_save_holds_it_from_the_opening(
+        string box, string counter)
+    {
+        var before = game.Balance();
+        GachaBoxViewModel.Instance?.OpenGachaBox(null, box);
+        game.BurstBox();
+        var owned = Saved;
+        string old = counter.Contains("Gold") ? $"{before.Gold:N0}" : $"{before.Diamonds:N0}";
+        Assert.NotEqual(before, owned);
+
+        game.Wait(2);
+        Assert.Equal(old, game.TextOf(counter));
+
+        // The coins leave half a second after the face shows, and take a while to fly.
+        game.Tap("Card0/Turn");
+        game.WaitFor("Card0/Face");
+        game.Wait(0.4f);
+        Assert.Equal(old, game.TextOf(counter));
+        game.WaitUntil(() => Cards[0].FlyDown, 3);
+        Assert.Equal(owned, game.Balance());
+
+        game.Tap("RevealAll");
+        game.Tap("Collect");
+        game.WaitUntilGone(ScreenPanelsContainer.GachaBoxMenu);
+        Assert.Equal(owned, game.Balance());
+    }
+
+    public enum Way { Collect, Escape, Back, EscapeBeforeTheDeal, AnotherBox, Kill }
+
+    [Theory]
+    [InlineData(Way.Collect)]
+    [InlineData(Way.Escape)]
+    [InlineData(Way.Back)]
+    [InlineData(Way.EscapeBeforeTheDeal)]
+    [InlineData(Way.AnotherBox)]
+    [InlineData(Way.Kill)]
+    public void Every_way_off_the_table_leaves_the_top_bar_at_the_saved_balance_once_the_coins_land_too(Way way)
+    {
+        var (gold, diamonds) = game.Balance();
+        game.Tap("Slot0/Fetch");
+        if (way == Way.EscapeBeforeTheDeal)
+        {
+            game.WaitFor("GachaBoxMenu/OpenBox/Pill");
+            game.Escape();
+        }
+        else
+        {
+            game.BurstBox();
+        }
+
+        long money = Saved.Gold - gold;
+        Assert.InRange(money, 2000, 3500);
+        switch (way)
+        {
+            case Way.Collect:
+                game.Tap("RevealAll");
+                game.Tap("Collect");
+                break;
+            case Way.Escape:
+                game.Tap("Card0/Turn");
+                game.WaitFor("Card0/Face");
+                game.Escape();
+                break;
+            case Way.Back:
+                game.Tap("GachaBoxMenu/Back");
+                break;
+            case Way.AnotherBox:
+                GachaBoxViewModel.Instance?.OpenGachaBox(null, "FreeIron");
+                game.Wait(2);
+
+                // The first box's cards have left the table; the second's lie on it.
+                Assert.Equal((gold + money, $"{gold + money:N0}", $"{diamonds:N0}"),
+                    (Saved.Gold, game.TextOf("TopBar/GoldCounter"), game.TextOf("TopBar/DiamondCounter")));
+                game.BurstBox();
+                game.Escape();
+                break;
+            case Way.Kill:
+                game.Kill();
+                break;
+        }
+
+        game.WaitForMainMenu();
+        Assert.Equal((gold + money, Saved.Diamonds), game.Balance());
+
+        // Coins that leave a card after the table has gone, and land, add nothing more.
+        game.Wait(3);
+        Assert.Equal((gold + money, Saved.Diamonds), game.Balance());
     }
 
     static (long Gold, int Pieces) Add((long Gold, int Pieces) wealth, List<GachaBoxItemModel> cards) =>

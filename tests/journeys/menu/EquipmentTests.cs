@@ -19,7 +19,7 @@ public sealed class EquipmentTests
             game.Tap("EquipmentMenu/Upgrade");
             game.Agree();
             Assert.Equal(($"Level {level - 1}", before), (game.TextOf($"{ResultBox}/Card"), game.TextOf($"{ResultBox}/Value")));
-            game.WaitFor("Tap to continue");
+            game.WaitFor("Click to continue");
             Assert.Equal(($"Level {level}", after), (game.TextOf($"{ResultBox}/Card"), game.TextOf($"{ResultBox}/Value")));
             Assert.True(game.Sees("+10"));
             game.Tap($"{ResultBox}/Continue");

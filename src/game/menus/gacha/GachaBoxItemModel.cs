@@ -9,14 +9,16 @@ public sealed class GachaBoxItemModel : BindableObject
     public const string DealAnimation = "Start", FlipAnimation = "FanPai", CloseAnimation = "Close";
 
     readonly Action<GachaBoxItemModel> flipped;
+    readonly Action<GachaBoxItemModel>? landed;
     readonly RewardType tmpRewardType;
     readonly EquipmentQuality quality;
     bool isDealt;
 
     /// <param name="flipped">Is called when a flip ends.</param>
-    public GachaBoxItemModel(NewGachaBoxConfig row, Action<GachaBoxItemModel> flipped)
+    /// <param name="landed">Is called when the first of a money card's coins reaches the top bar.</param>
+    public GachaBoxItemModel(NewGachaBoxConfig row, Action<GachaBoxItemModel> flipped, Action<GachaBoxItemModel>? landed = null)
     {
-        (NestData, this.flipped) = (row, flipped);
+        (NestData, this.flipped, this.landed) = (row, flipped, landed);
         IsEquipment = row.ItemRef.ItemType == ItemType.Equipment;
         if (IsEquipment && GameDataSet.Instance.GetEquipmentItemData(row.ItemRef.ItemID) is { } equipment)
         {
@@ -31,6 +33,8 @@ public sealed class GachaBoxItemModel : BindableObject
                 CurrencyType.Diamond => RewardType.Diamond,
                 _ => RewardType.None,
             };
+            if (tmpRewardType != RewardType.None)
+                Money = (currency.CurrencyType, (long)currency.Amount * row.Count);
         }
     }
 
@@ -42,6 +46,9 @@ public sealed class GachaBoxItemModel : BindableObject
     public NewGachaBoxConfig NestData { get; }
 
     public string ItemID => NestData.ItemID;
+
+    /// <summary>The gold or diamonds that the card brings, which the top bar counts; none for other cards.</summary>
+    public (CurrencyType Currency, long Amount)? Money { get; }
 
     /// <summary>A text key.</summary>
     public string RewardName { get; } = "";
@@ -87,7 +94,16 @@ public sealed class GachaBoxItemModel : BindableObject
 
     public TargetType FlyItemType => tmpRewardType == RewardType.Diamond ? TargetType.DiamondReward : TargetType.GoldReward;
 
-    public bool FlyDown { get; set => SetProperty(ref field, value); }
+    /// <summary>Set by the view when the first coin lands.</summary>
+    public bool FlyDown
+    {
+        get;
+        set
+        {
+            if (SetProperty(ref field, value) && value)
+                landed?.Invoke(this);
+        }
+    }
 
     public ICommand SelectCommand => field ??= new RelayCommand(Flip, () => isDealt);
 

@@ -1,6 +1,8 @@
 namespace Vorlane.Tovalin;
 
 // The server has granted every card by the time it answers, so the table only shows them: a card's turn pays nothing.
+// The top bar, though, would show the box's money before its card is turned, so it is withheld from the bar until the
+// card's coins land there or the cards leave the table, whichever comes first.
 public sealed partial class GachaBoxViewModel
 {
     const string DiamondCardID = "0";
@@ -8,7 +10,12 @@ public sealed partial class GachaBoxViewModel
     const int gachaBoxPrice = 10;
 
     readonly List<GachaBoxItemModel> drawnCards = [];
+
+    /// <summary>The cards on the table whose money the top bar does not show yet.</summary>
+    readonly List<GachaBoxItemModel> withheld = [];
+
     string? lastGachaBoxID;
+    bool onTable;
 
     /// <summary>Offers the last box again for gold. No screen has a button for it.</summary>
     public ICommand BuyGachaBox => field ??= new RelayCommand(() => Ask(TranslationID.Box, TranslationID.BuyAndOpen, BuyAgain));
@@ -52,11 +59,38 @@ public sealed partial class GachaBoxViewModel
         var rewards = message.rewards.Select(GameDataSet.Instance.GetGachaBoxItemData);
         NewGachaBoxConfig?[] rows = [MoneyCard(box, message), .. rewards];
         CurrentPanelState = GachaPanelState.GachaBoxAnim;
+        ShowAllMoney();
         drawnCards.Clear();
-        drawnCards.AddRange(rows.OfType<NewGachaBoxConfig>().Select(row => new GachaBoxItemModel(row, OnCardFlipped)));
+        drawnCards.AddRange(rows.OfType<NewGachaBoxConfig>().Select(row => new GachaBoxItemModel(row, OnCardFlipped, ShowMoney)));
+        if (onTable)
+            Withhold();
         RewardCount = drawnCards.Count;
         foreach (var (place, cell) in childParent.GetComponentsInChildren<DataContext>(includeInactive: true).Index())
             cell.Source = drawnCards.ElementAtOrDefault(place);
         drawnCards.ForEach(card => card.ShowTrigger.SetTrigger());
+    }
+
+    void Withhold()
+    {
+        foreach (var card in drawnCards)
+        {
+            if (card.Money is not var (currency, amount))
+                continue;
+
+            withheld.Add(card);
+            MainMenuViewModel.Instance?.Withhold(currency, amount);
+        }
+    }
+
+    void ShowMoney(GachaBoxItemModel card)
+    {
+        if (withheld.Remove(card) && card.Money is var (currency, amount))
+            MainMenuViewModel.Instance?.Release(currency, amount);
+    }
+
+    void ShowAllMoney()
+    {
+        foreach (var card in withheld.ToList())
+            ShowMoney(card);
     }
 }

@@ -99,12 +99,14 @@ public sealed partial class GachaBoxViewModel : ScreenViewModel<GachaBoxViewMode
     {
         MainMenuViewModel.Instance?.CurShowPart = MainMenuViewModel.ShowPart.Top;
         CurrentTotalSoul = PlayerCharacter.Instance.Gold;
-        (CurrentPanelState, IsOpening) = (GachaPanelState.WaitOpenGachaBox, false);
+        (CurrentPanelState, IsOpening, onTable) = (GachaPanelState.WaitOpenGachaBox, false, true);
     }
 
     void OnExit()
     {
         wait?.Kill();
+        onTable = false;
+        ShowAllMoney();
         MainMenuViewModel.Instance?.CurShowPart = MainMenuViewModel.ShowPart.All;
         foreach (var card in GachaBoxList)
             card.SkeletonAnimationName = GachaBoxItemModel.CloseAnimation;

@@ -22,11 +22,31 @@ public sealed class LocalizationTests : RunTest
             Assert.Equal(english.Select(Placeholders), values.Select(Placeholders));
         });
 
-        static List<TranslationValue> Values(Language language) =>
-            DataManager.Instance.Load<TranslationValueContainer>($"Client/Languages_{language}")?.Values ?? [];
-
         static string Placeholders(TranslationValue row) =>
             $"{row.id}: {string.Concat(Regex.Matches(row.value, "{.*?}").Select(match => match.Value).Order())}";
+    }
+
+    [Fact]
+    public void No_text_asks_to_be_touched_since_the_game_is_played_with_a_mouse()
+    {
+        // The words with which a touch screen's texts ask for a touch, as verbs: French and German also have nouns of the
+        // same letters, a key and a hint, and the Spanish and Portuguese verb also means a turn to play.
+        Dictionary<Language, string> touching = new()
+        {
+            [Language.ENU] = @"\b(tap|taps|tapping)\b",
+            [Language.DEU] = @"\b(tippe|tippen|tippt|berühre|berühren)\b",
+            [Language.FRA] = @"(^|[.!?] )(touche|touchez|tape|tapez)\b",
+            [Language.SPA] = @"(^|[.!?¡] )(toca|toque|pulsa)\b",
+            [Language.POR] = @"(^|[.!?] )(toca|toque|prime)\b",
+            [Language.JPN] = "タップ|タッチ",
+            [Language.CHS] = "轻触|轻点|触摸|触碰",
+            [Language.CHT] = "輕觸|輕點|觸摸|觸碰",
+        };
+
+        var touches = Enum.GetValues<Language>().SelectMany(language => Values(language)
+            .Where(row => Regex.IsMatch(row.value, touching[language], RegexOptions.IgnoreCase))
+            .Select(row => $"{language} {row.id}: {row.value}"));
+        Assert.Empty(touches);
     }
 
     [Fact]
@@ -137,4 +157,7 @@ public sealed class LocalizationTests : RunTest
         toggle.NextLanguage(toggle.currentType);
         Assert.Equal((Language.ENU, "English"), (GameLanguageManager.GetLanguagePrefs(), toggle.currentName));
     }
+
+    static List<TranslationValue> Values(Language language) =>
+        DataManager.Instance.Load<TranslationValueContainer>($"Client/Languages_{language}")?.Values ?? [];
 }

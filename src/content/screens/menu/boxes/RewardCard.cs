@@ -31,7 +31,7 @@ static class RewardCard
             Face().ShownWhen(nameof(Model.ShowDetail))).Sized(Width, Height),
         Flights.Burst(
             nameof(Model.TriggerEvent), Bound(nameof(Model.RewardIconName)),
-            targetPath: nameof(Model.FlyItemType), countPath: nameof(Model.FlyCount)),
+            targetPath: nameof(Model.FlyItemType), countPath: nameof(Model.FlyCount), donePath: nameof(Model.FlyDown)),
         new SkeletonAnimation { Clips = [Deal(box, delay), TurnAway, Leave] },
         new SkeletonAnimationBinder
         {
