@@ -64,14 +64,41 @@ public static class StoredSettings
     {
         try
         {
-            if (File.Exists(FilePath) && JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(FilePath)) is { } read)
+            if (!File.Exists(FilePath))
+                return new(StringComparer.Ordinal);
+            if (JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(FilePath)) is { } read)
                 return new(read, StringComparer.Ordinal);
+            SetAside("it holds no settings");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
         {
-            Log.Warning($"The stored settings are unreadable, so the defaults apply: {exception.Message}");
+            SetAside(exception.Message);
         }
 
         return new(StringComparer.Ordinal);
+    }
+
+    /// <summary>
+    /// Moves a file that could not be read out of the way before the defaults overwrite it, since it may still hold the
+    /// device id and the language, into a dated folder beside it as an unreadable save is kept.
+    /// </summary>
+    static void SetAside(string reason)
+    {
+        string dated = Path.Combine(Application.DataFolder, $"OldSettings-{Clock.Now:yyyyMMdd-HHmmss}");
+        string folder = dated;
+        for (int attempt = 2; Path.Exists(folder); attempt++)
+            folder = $"{dated}-{attempt}";
+
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Move(FilePath, Path.Combine(folder, FileName));
+            Log.Warning($"The stored settings are unreadable ({reason}), so the defaults apply. The old file is in {folder}");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The stored settings are unreadable ({reason}), so the defaults apply, and the old file could not be "
+                + $"kept aside: {exception.Message}");
+        }
     }
 }
