@@ -3,14 +3,23 @@ using System.Text.Json;
 
 namespace Vorlane.Engine;
 
-/// <summary>The player's small choices, by key. They reach the disk on <see cref="Save"/> and on quit.</summary>
+/// <summary>
+/// The player's small choices, by key. They reach the disk on <see cref="Save"/>, again and again while that fails, and on
+/// quit.
+/// </summary>
 public static class StoredSettings
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>How long a write that failed waits before it is tried again, without a change to ask for it.</summary>
+    public const float RetrySeconds = 1;
+
+    const int RetrySteps = (int)(RetrySeconds * Run.StepsPerSecond);
+
     static readonly RunLocal<SortedDictionary<string, string>> values = new(Load);
     static readonly RunLocal<bool> changed = new();
     static readonly RunLocal<Exception?> failure = new();
+    static readonly RunLocal<int> failedAtFrame = new();
 
     static string FilePath => Path.Combine(Application.DataFolder, FileName);
 
@@ -35,7 +44,10 @@ public static class StoredSettings
 
     public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>Writes by rename, so that a crash leaves the old file or the new one. A failed write is tried again later.</summary>
+    /// <summary>
+    /// Writes by rename, so that a crash leaves the old file or the new one. A failed write is tried again by
+    /// <see cref="RetryFailedSave"/>, by the next call and on quit; it is logged once, when the failing begins.
+    /// </summary>
     public static void Save()
     {
         if (!changed.Value)
@@ -48,13 +60,24 @@ public static class StoredSettings
             File.WriteAllText(temporary, JsonSerializer.Serialize(values.Value));
             File.Move(temporary, FilePath, overwrite: true);
             changed.Value = false;
+            if (failure.Value is not null)
+                Log.Info("The settings were saved again.");
             failure.Value = null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The settings could not be saved: {exception.Message}");
+            if (failure.Value is null)
+                Log.Error($"The settings could not be saved and will be tried again: {exception.Message}");
             failure.Value = exception;
+            failedAtFrame.Value = Time.FrameCount;
         }
+    }
+
+    /// <summary>Tries a failed write again once <see cref="RetrySeconds"/> have passed since it failed. The run calls it each step.</summary>
+    internal static void RetryFailedSave()
+    {
+        if (failure.Value is not null && Time.FrameCount - failedAtFrame.Value >= RetrySteps)
+            Save();
     }
 
     static T Get<T>(string key, T fallback) where T : IParsable<T> =>
