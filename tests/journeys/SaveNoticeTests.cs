@@ -98,29 +98,34 @@ public sealed class SaveNoticeTests
     }
 
     [Fact]
-    public void Settings_that_cannot_be_written_are_told_as_a_failed_save_is_and_the_game_ends_saying_so()
+    public void Settings_that_cannot_be_written_are_named_as_such_until_the_save_fails_too_and_then_the_folder_is()
     {
         using var game = Driver.AtMainMenu();
         game.ExpectError("The settings could not be saved");
+        game.ExpectError("could not be written");
 
-        // A folder in the place of the file takes no writes, even from a user who may write anywhere.
-        string preferences = Path.Combine(game.DataFolder, StoredSettings.FileName);
-        File.Delete(preferences);
-        Directory.CreateDirectory(preferences);
+        string preferences = BlockSettings(game);
         game.Tap("Settings");
         game.Tap("SettingPanel/SoundSwitch");
         game.WaitFor(Notice);
         Assert.Equal(
-            $"Your progress is not being saved, because the folder {game.DataFolder} cannot be written to. "
+            $"Your settings are not being saved, because the file {preferences} cannot be written to. "
             + "The game keeps trying, and saves again as soon as it can.",
             game.TextOf(Notice));
         game.Tap(Close);
         game.WaitUntilGone(Notice);
         Assert.Null(DatabaseService.Instance.WriteFailure);
 
+        // A folder that takes none of the files is what the player should look at.
+        Obstruct(game, true);
+        Save();
+        game.WaitUntil(() => DatabaseService.Instance.WriteFailure is not null);
         Assert.False(game.Run.MayQuit());
         game.WaitFor(Notice);
-        Assert.EndsWith("What you have done since the last save will be lost when the game closes.", game.TextOf(Notice));
+        Assert.Equal(
+            $"Your progress is not being saved, because the folder {game.DataFolder} cannot be written to. "
+            + "What you have done since the last save will be lost when the game closes.",
+            game.TextOf(Notice));
         game.Tap(Close);
         Assert.True(game.Run.MayQuit());
         game.Run.Quit();

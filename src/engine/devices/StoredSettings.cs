@@ -21,9 +21,12 @@ public static class StoredSettings
     static readonly RunLocal<Exception?> failure = new();
     static readonly RunLocal<int> failedAtFrame = new();
 
-    static string FilePath => Path.Combine(Application.DataFolder, FileName);
+    public static string FilePath => Path.Combine(Application.DataFolder, FileName);
 
-    /// <summary>Why the last <see cref="Save"/> failed, while the changes still wait; none once a save has succeeded.</summary>
+    /// <summary>
+    /// Why the last <see cref="Save"/> failed, while the changes still wait; none once a save has succeeded. It is a
+    /// <see cref="SettingsNotSavedException"/>, so that it can be told apart from the failures of other files.
+    /// </summary>
     public static Exception? Failure => failure.Value;
 
     public static bool HasKey(string key) => values.Value.ContainsKey(key);
@@ -68,7 +71,7 @@ public static class StoredSettings
         {
             if (failure.Value is null)
                 Log.Error($"The settings could not be saved and will be tried again: {exception.Message}");
-            failure.Value = exception;
+            failure.Value = new SettingsNotSavedException(exception);
             failedAtFrame.Value = Time.FrameCount;
         }
     }
