@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Vorlane.Tovalin.Tools;
 using Step = Vorlane.Tovalin.GuideStepType;
 
@@ -107,39 +108,102 @@ public sealed class SaveNoticeTests
     }
 
     [Fact]
-    public void Settings_that_cannot_be_written_are_told_as_a_failed_save_is_and_the_game_ends_saying_so()
+    public void Settings_that_cannot_be_written_are_named_as_such_until_the_save_fails_too_and_then_the_folder_is()
     {
         using var game = Driver.AtMainMenu();
         game.ExpectError("The settings could not be saved");
+        game.ExpectError("could not be written");
 
-        // A folder in the place of the file takes no writes, even from a user who may write anywhere.
-        string preferences = Path.Combine(game.DataFolder, StoredSettings.FileName);
-        File.Delete(preferences);
-        Directory.CreateDirectory(preferences);
+        string preferences = BlockSettings(game);
         game.Tap("Settings");
         game.Tap("SettingPanel/SoundSwitch");
         game.WaitFor(Notice);
         Assert.Equal(
-            $"Your progress is not being saved, because the folder {game.DataFolder} cannot be written to. "
+            $"Your settings are not being saved, because the file {preferences} cannot be written to. "
             + "The game keeps trying, and saves again as soon as it can.",
             game.TextOf(Notice));
         game.Tap(Close);
         game.WaitUntilGone(Notice);
         Assert.Null(DatabaseService.Instance.WriteFailure);
 
+        // A folder that takes none of the files is what the player should look at.
+        Obstruct(game, true);
+        Save();
+        game.WaitUntil(() => DatabaseService.Instance.WriteFailure is not null);
         Assert.False(game.Run.MayQuit());
         game.WaitFor(Notice);
-        Assert.EndsWith("What you have done since the last save will be lost when the game closes.", game.TextOf(Notice));
+        Assert.Equal(
+            $"Your progress is not being saved, because the folder {game.DataFolder} cannot be written to. "
+            + "What you have done since the last save will be lost when the game closes.",
+            game.TextOf(Notice));
         game.Tap(Close);
         Assert.True(game.Run.MayQuit());
         game.Run.Quit();
         Assert.Equal(Application.UnsavedExitCode, game.Run.ExitCode);
     }
 
+    // Free again a while before the quit, just as the quit is asked for, or never.
+    [Theory]
+    [InlineData(2f, true)]
+    [InlineData(0f, true)]
+    [InlineData(null, false)]
+    public void Settings_that_failed_are_tried_again_unasked_and_at_the_quit_which_tells_and_ends_as_it_truly_is(
+        float? freedBefore, bool written)
+    {
+        using var game = Driver.AtMainMenu();
+        game.ExpectError("The settings could not be saved");
+        string preferences = BlockSettings(game);
+        game.Tap("Settings");
+        game.Tap("SettingPanel/SoundSwitch");
+        game.WaitFor(Notice);
+        game.Tap(Close);
+        string sound = StoredSettings.GetString("SoundSwitch");
+
+        // Tried again and again, and logged once.
+        game.Wait(3 * StoredSettings.RetrySeconds);
+        Assert.Single(game.Logged, entry => entry.ToString().Contains("The settings could not be saved"));
+
+        if (freedBefore is { } seconds)
+        {
+            Directory.Delete(preferences);
+            game.Wait(seconds);
+            if (seconds > StoredSettings.RetrySeconds)
+                Assert.Equal(sound, StoredOn(preferences, "SoundSwitch"));
+        }
+
+        Assert.Equal(written, game.Run.MayQuit());
+        if (!written)
+        {
+            game.WaitFor(Notice);
+            Assert.EndsWith("What you have done since the last save will be lost when the game closes.", game.TextOf(Notice));
+            game.Tap(Close);
+            Assert.True(game.Run.MayQuit());
+        }
+
+        Assert.False(game.Sees(Notice));
+        game.Run.Quit();
+        Assert.Equal(written ? 0 : Application.UnsavedExitCode, game.Run.ExitCode);
+        if (written)
+            Assert.Equal(sound, StoredOn(preferences, "SoundSwitch"));
+    }
+
     static string[] LinesOf(Text text) => [.. text.Arranged.Glyphs.ToArray().GroupBy(glyph => glyph.Position.Y)
         .Select(line => string.Concat(line.Select(glyph => char.ConvertFromUtf32(glyph.CodePoint))))];
 
     static void Save() => DatabaseService.Instance.Update(DatabaseService.Instance.FindPlayer());
+
+    // A folder in the place of the settings' file takes no writes, even from a user who may write anywhere.
+    static string BlockSettings(Driver game)
+    {
+        string preferences = Path.Combine(game.DataFolder, StoredSettings.FileName);
+        File.Delete(preferences);
+        Directory.CreateDirectory(preferences);
+        return preferences;
+    }
+
+    static string? StoredOn(string file, string key) => File.Exists(file)
+        ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file))?.GetValueOrDefault(key)
+        : null;
 
     // A folder where the player's next file is written stands for a folder that takes no writes.
     static void Obstruct(Driver game, bool obstructed)

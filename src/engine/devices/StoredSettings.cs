@@ -3,18 +3,30 @@ using System.Text.Json;
 
 namespace Vorlane.Engine;
 
-/// <summary>The player's small choices, by key. They reach the disk on <see cref="Save"/> and on quit.</summary>
+/// <summary>
+/// The player's small choices, by key. They reach the disk on <see cref="Save"/>, again and again while that fails, and on
+/// quit.
+/// </summary>
 public static class StoredSettings
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>How long a write that failed waits before it is tried again, without a change to ask for it.</summary>
+    public const float RetrySeconds = 1;
+
+    const int RetrySteps = (int)(RetrySeconds * Run.StepsPerSecond);
+
     static readonly RunLocal<SortedDictionary<string, string>> values = new(Load);
     static readonly RunLocal<bool> changed = new();
     static readonly RunLocal<Exception?> failure = new();
+    static readonly RunLocal<int> failedAtFrame = new();
 
-    static string FilePath => Path.Combine(Application.DataFolder, FileName);
+    public static string FilePath => Path.Combine(Application.DataFolder, FileName);
 
-    /// <summary>Why the last <see cref="Save"/> failed, while the changes still wait; none once a save has succeeded.</summary>
+    /// <summary>
+    /// Why the last <see cref="Save"/> failed, while the changes still wait; none once a save has succeeded. It is a
+    /// <see cref="SettingsNotSavedException"/>, so that it can be told apart from the failures of other files.
+    /// </summary>
     public static Exception? Failure => failure.Value;
 
     public static bool HasKey(string key) => values.Value.ContainsKey(key);
@@ -35,7 +47,10 @@ public static class StoredSettings
 
     public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>Writes by rename, so that a crash leaves the old file or the new one. A failed write is tried again later.</summary>
+    /// <summary>
+    /// Writes by rename, so that a crash leaves the old file or the new one. A failed write is tried again by
+    /// <see cref="RetryFailedSave"/>, by the next call and on quit; it is logged once, when the failing begins.
+    /// </summary>
     public static void Save()
     {
         if (!changed.Value)
@@ -48,13 +63,24 @@ public static class StoredSettings
             File.WriteAllText(temporary, JsonSerializer.Serialize(values.Value));
             File.Move(temporary, FilePath, overwrite: true);
             changed.Value = false;
+            if (failure.Value is not null)
+                Log.Info("The settings were saved again.");
             failure.Value = null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The settings could not be saved: {exception.Message}");
-            failure.Value = exception;
+            if (failure.Value is null)
+                Log.Error($"The settings could not be saved and will be tried again: {exception.Message}");
+            failure.Value = new SettingsNotSavedException(exception);
+            failedAtFrame.Value = Time.FrameCount;
         }
+    }
+
+    /// <summary>Tries a failed write again once <see cref="RetrySeconds"/> have passed since it failed. The run calls it each step.</summary>
+    internal static void RetryFailedSave()
+    {
+        if (failure.Value is not null && Time.FrameCount - failedAtFrame.Value >= RetrySteps)
+            Save();
     }
 
     static T Get<T>(string key, T fallback) where T : IParsable<T> =>
@@ -64,14 +90,41 @@ public static class StoredSettings
     {
         try
         {
-            if (File.Exists(FilePath) && JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(FilePath)) is { } read)
+            if (!File.Exists(FilePath))
+                return new(StringComparer.Ordinal);
+            if (JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(FilePath)) is { } read)
                 return new(read, StringComparer.Ordinal);
+            SetAside("it holds no settings");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
         {
-            Log.Warning($"The stored settings are unreadable, so the defaults apply: {exception.Message}");
+            SetAside(exception.Message);
         }
 
         return new(StringComparer.Ordinal);
+    }
+
+    /// <summary>
+    /// Moves a file that could not be read out of the way before the defaults overwrite it, since it may still hold the
+    /// device id and the language, into a dated folder beside it as an unreadable save is kept.
+    /// </summary>
+    static void SetAside(string reason)
+    {
+        string dated = Path.Combine(Application.DataFolder, $"OldSettings-{Clock.Now:yyyyMMdd-HHmmss}");
+        string folder = dated;
+        for (int attempt = 2; Path.Exists(folder); attempt++)
+            folder = $"{dated}-{attempt}";
+
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Move(FilePath, Path.Combine(folder, FileName));
+            Log.Warning($"The stored settings are unreadable ({reason}), so the defaults apply. The old file is in {folder}");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The stored settings are unreadable ({reason}), so the defaults apply, and the old file could not be "
+                + $"kept aside: {exception.Message}");
+        }
     }
 }

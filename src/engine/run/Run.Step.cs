@@ -33,6 +33,9 @@ public sealed partial class Run
 
         // Whatever was made during this frame starts before the frame is drawn.
         World.StartPending();
+
+        // The settings change seldom, so a write that failed would otherwise wait for the next change or the quit.
+        StoredSettings.RetryFailedSave();
     }
 
     /// <summary>Counts real time that passed without steps: in the background, or on a machine too slow to catch up.</summary>

@@ -73,10 +73,12 @@ public sealed partial class Run : IDisposable
 
     /// <summary>
     /// Asks the game, once the window was closed or the game asked to end, whether it may end now. When a hold answers no,
-    /// the request is withdrawn: the run goes on, and the game asks to end again when it is ready.
+    /// the request is withdrawn: the run goes on, and the game asks to end again when it is ready. The stored settings are
+    /// tried once more first, so that what a hold tells of them is so.
     /// </summary>
     public bool MayQuit()
     {
+        StoredSettings.Save();
         foreach (var hold in QuitHolds.ToArray())
         {
             bool mayQuit = true;

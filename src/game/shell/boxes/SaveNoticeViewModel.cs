@@ -27,14 +27,16 @@ public sealed class SaveNoticeViewModel : ViewModel<SaveNoticeViewModel>
     protected override string SourceName => BindingName;
 
     /// <summary>Why progress is not being saved, in the player's language.</summary>
-    public static string Reason(Exception failure) => Reason(failure, Application.DataFolder);
+    public static string Reason(Exception failure) => Reason(failure, path => path);
 
-    static string Reason(Exception failure, string folder) => fullDisk.Contains(failure.HResult)
+    // The settings' file alone may fail, and then the folder is not what the player should look at.
+    static string Reason(Exception failure, Func<string, string> shown) => fullDisk.Contains(failure.HResult)
         ? Localization.Text("SaveNotice_DiskFull")
-        : Localization.Format("SaveNotice_FolderLocked", folder);
+        : failure is SettingsNotSavedException
+            ? Localization.Format("SaveNotice_SettingsLocked", shown(StoredSettings.FilePath))
+            : Localization.Format("SaveNotice_FolderLocked", shown(Application.DataFolder));
 
-    static string Told(Exception failure, string afterKey) =>
-        $"{Reason(failure, AsPath(Application.DataFolder))} {Localization.Text(afterKey)}";
+    static string Told(Exception failure, string afterKey) => $"{Reason(failure, AsPath)} {Localization.Text(afterKey)}";
 
     // Marked as a path, which the box breaks only after a separator, so that a hyphen in a folder's name cannot cut it;
     // the folder's name is shown as it is written, even where it looks like a tag.
