@@ -28,11 +28,12 @@ public static class PreparedSave
     /// <summary>A new save that claims to have been written by another version of the game.</summary>
     public static void OfVersion(string version)
     {
-        Write((_, _, _) => { });
         var encryption = EncryptionService.FromSettings();
         encryption.Init();
-        string json = JsonExtension.ToJson(new Version { saveVersion = version });
-        SaveHelper.SaveDataEx(json, Path.Combine(Application.DataFolder, "Version.json"), encryption);
+        using var store = new DatabaseService(Application.DataFolder, encryption);
+        store.Load();
+        store.UpdateAll();
+        store.Update(new Version { saveVersion = version });
     }
 
     /// <summary>A player who has finished the tutorial and can afford things.</summary>

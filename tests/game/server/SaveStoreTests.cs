@@ -10,9 +10,16 @@ public sealed class SaveStoreTests : RunTest
 {
     static readonly string[] names = ["Player.json", "Inventory.json", "State.json", "Version.json", "Metadata.json"];
 
-    readonly EncryptionService encryption;
+    readonly EncryptionService encryption, reader;
 
-    public SaveStoreTests() => encryption = Host(EncryptionService.FromSettings());
+    public SaveStoreTests()
+    {
+        encryption = Host(EncryptionService.FromSettings());
+
+        // Its own, as the store's may be busy on the save thread while the test reads a file.
+        reader = EncryptionService.FromSettings();
+        reader.Init();
+    }
 
     public static IEnumerable<object[]> Damages =>
         from name in names.Concat(["_Player.json", "_Metadata.json"])
@@ -114,7 +121,7 @@ public sealed class SaveStoreTests : RunTest
         SaveGold(1);
         PreparedSave.PastTutorial(gold: 4242);
         if (oldVersion)
-            SaveHelper.Save(new Version { saveVersion = "1.0.0" }, PathOf("Version.json"), encryption, new StringEnumConverter());
+            SaveVersion("1.0.0");
         else
             Array.ForEach(Directory.GetFiles(DataFolder, "*Inventory.json"), File.Delete);
 
@@ -134,7 +141,7 @@ public sealed class SaveStoreTests : RunTest
     public void AnOldSaveIsCarriedThroughEveryLaterFormat(bool succeeds, string expected)
     {
         SaveGold(4242);
-        SaveHelper.Save(new Version { saveVersion = "0.9" }, PathOf("Version.json"), encryption, new StringEnumConverter());
+        SaveVersion("0.9");
         List<string> steps = [];
 
         Use(store =>
@@ -232,52 +239,100 @@ public sealed class SaveStoreTests : RunTest
     }
 
     [Fact]
-    public void AKillOnceTheFilesOfASaveAreFlushedLeavesTheDocumentsOfOneSave()
+    public void AKillAtAnyStepOfASaveLeavesTheDocumentsOfOneSave()
     {
-        Use(store =>
-        {
-            store.Load();
-            SaveWriter.Write(store, 1);
-        });
+        SaveRound(1);
 
-        // What a kill leaves at each file's flush is what the folder holds then, of which loading reads the main files.
-        List<(string Flushed, string Left)> kills = [];
-        Use(store =>
+        var kills = KillsDuring(store =>
         {
             store.Load();
-            store.Flushed = path =>
-            {
-                string left = Directory.CreateDirectory(PathOf($"killed-{kills.Count}")).FullName;
-                foreach (string file in Directory.GetFiles(DataFolder))
-                    File.Copy(file, Path.Combine(left, Path.GetFileName(file)));
-                kills.Add((Path.GetFileName(path), left));
-            };
             SaveWriter.Write(store, 2);
         });
 
-        Assert.Contains(kills, kill => kill.Flushed == "Inventory.json");
-        foreach (var (flushed, left) in kills)
-        {
-            using var store = new DatabaseService(left, encryption);
-            Assert.False(store.Load());
-            Assert.Equal((flushed, (1, (1, 1))), (flushed, SaveWriter.Rounds(store)));
-        }
+        Assert.Equal(
+            ["flushed Player.json", "flushed Inventory.json", "flushed State.json", "flushed Metadata.json",
+                "placed Player.json", "placed Inventory.json", "placed State.json", "placed Metadata.json"],
+            kills.Select(kill => kill.Step));
+        EachLeavesOneSave(kills, before: 1, after: 2);
 
         Use(store =>
         {
             store.Load();
             Assert.Equal((2, (2, 2)), SaveWriter.Rounds(store));
         });
+        Assert.DoesNotContain(Logged, entry => entry.Severity == LogSeverity.Warning);
+    }
+
+    [Fact]
+    public void ASaveWrittenBeforeRecordsNamedItsFilesLoadsAndStaysWholeThroughTheNextSave()
+    {
+        SaveRound(1);
+
+        // As an earlier version of the game wrote it: the counters alone.
+        var counters = Read<Metadata>("Metadata.json")!;
+        string older = JsonExtension.ToJson(new OlderMetadata(
+            counters.playerDocVersion, counters.inventoryDocVersion, counters.stateDocVersion, counters.versionDocVersion));
+        SaveHelper.SaveDataEx(older, PathOf("Metadata.json"), encryption);
+
+        var kills = KillsDuring(store =>
+        {
+            Assert.False(store.Load());
+            Assert.Equal((1, (1, 1)), SaveWriter.Rounds(store));
+            SaveWriter.Write(store, 2);
+        });
+
+        Assert.Equal(["flushed Metadata.json", "placed Metadata.json"], kills.Take(2).Select(kill => kill.Step));
+        EachLeavesOneSave(kills, before: 1, after: 2);
+
+        // A reader that knows only the counters passes over the rest of the record.
+        var read = SaveHelper.Load<OlderMetadata>(PathOf("Metadata.json"), reader);
+        Assert.Equal(counters.playerDocVersion + 1, read?.playerDocVersion);
+        Assert.DoesNotContain(Logged, entry => entry.Severity == LogSeverity.Warning);
+    }
+
+    // The backup's place blocked, as a lock, a permission or a failing disk can do, stops that file's rename alone.
+    [Theory]
+    [InlineData("_Player.json")]
+    [InlineData("_Inventory.json")]
+    [InlineData("_State.json")]
+    [InlineData("_Metadata.json")]
+    public void AFileThatCannotTakeItsPlaceLeavesTheSaveBeforeItWhole(string backup)
+    {
+        SaveRound(1);
+
+        File.Delete(PathOf(backup));
+        var obstacle = Directory.CreateDirectory(PathOf(backup));
+        File.WriteAllText(Path.Combine(obstacle.FullName, "held"), "");
+        Use(store =>
+        {
+            store.Load();
+            SaveWriter.Write(store, 2);
+            Assert.True(SpinWait.SpinUntil(() => store.WriteFailure is not null, 10_000));
+        });
+        ExpectLog($"{backup[1..]} could not be written");
+
+        // The game ended before a save got through; once the file can take its place again, the next save does.
+        var kills = KillsDuring(store =>
+        {
+            Assert.False(store.Load());
+            Assert.Equal((1, (1, 1)), SaveWriter.Rounds(store));
+            obstacle.Delete(recursive: true);
+            SaveWriter.Write(store, 3);
+        });
+
+        EachLeavesOneSave(kills, before: 1, after: 3);
+        Use(store =>
+        {
+            store.Load();
+            Assert.Equal((3, (3, 3)), SaveWriter.Rounds(store));
+            Assert.Null(store.WriteFailure);
+        });
     }
 
     [Fact]
     public void AFileThatCannotBeWrittenHoldsBackTheRestOfItsSave()
     {
-        Use(store =>
-        {
-            store.Load();
-            SaveWriter.Write(store, 1);
-        });
+        SaveRound(1);
         int playerWrites = Read<Metadata>("Metadata.json")!.playerDocVersion;
 
         var obstacle = Directory.CreateDirectory(PathOf("Inventory.json.tmp"));
@@ -302,7 +357,50 @@ public sealed class SaveStoreTests : RunTest
 
     string PathOf(string name) => Path.Combine(DataFolder, name);
 
-    T? Read<T>(string name) where T : class => SaveHelper.Load<T>(PathOf(name), encryption);
+    /// <summary>
+    /// Runs the store with a copy of the data folder taken at every flush and rename of its saves, which is what a kill
+    /// there would leave.
+    /// </summary>
+    List<(string Step, string Left)> KillsDuring(Action<DatabaseService> action)
+    {
+        List<(string Step, string Left)> kills = [];
+        Use(store =>
+        {
+            store.Flushed = path => Keep($"flushed {Path.GetFileName(path)}");
+            store.Placed = path => Keep($"placed {Path.GetFileName(path)}");
+            action(store);
+        });
+        return kills;
+
+        void Keep(string step)
+        {
+            string left = Directory.CreateDirectory(PathOf($"killed-{kills.Count}")).FullName;
+            foreach (string file in Directory.GetFiles(DataFolder))
+                File.Copy(file, Path.Combine(left, Path.GetFileName(file)));
+            kills.Add((step, left));
+        }
+    }
+
+    /// <summary>Each kill but after the last step leaves the save before; the last leaves the new one.</summary>
+    void EachLeavesOneSave(List<(string Step, string Left)> kills, int before, int after)
+    {
+        Assert.Equal("placed Metadata.json", kills[^1].Step);
+        foreach (var (step, left) in kills)
+        {
+            int round = left == kills[^1].Left ? after : before;
+            Assert.Equal((step, (round, (round, round))), (step, RoundsIn(left)));
+        }
+    }
+
+    /// <summary>What the next start finds in the folder.</summary>
+    (int Player, (int Inventory, int State) Others) RoundsIn(string folder)
+    {
+        using var store = new DatabaseService(folder, encryption);
+        Assert.False(store.Load());
+        return SaveWriter.Rounds(store);
+    }
+
+    T? Read<T>(string name) where T : class => SaveHelper.Load<T>(PathOf(name), reader);
 
     void Use(Action<DatabaseService> action)
     {
@@ -310,11 +408,24 @@ public sealed class SaveStoreTests : RunTest
         action(store);
     }
 
+    void SaveRound(int round) => Use(store =>
+    {
+        store.Load();
+        SaveWriter.Write(store, round);
+    });
+
     void SaveGold(long gold) => Use(store =>
     {
         store.Load();
         store.FindPlayer().Gold = gold;
         store.Update(store.FindPlayer());
+    });
+
+    // As the game of that version would write it, with its record.
+    void SaveVersion(string version) => Use(store =>
+    {
+        store.Load();
+        store.Update(new Version { saveVersion = version });
     });
 
     void Damage(string name, string damage)
@@ -326,6 +437,8 @@ public sealed class SaveStoreTests : RunTest
         else
             File.WriteAllBytes(PathOf(name), damage == "emptied" ? [] : bytes);
     }
+
+    sealed record OlderMetadata(int playerDocVersion, int inventoryDocVersion, int stateDocVersion, int versionDocVersion);
 
     sealed record Format(string VersionString, bool Succeeds, List<string> Steps) : IGameSave
     {

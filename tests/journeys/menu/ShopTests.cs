@@ -56,6 +56,29 @@ public sealed class ShopTests
         Assert.True(player.Gold > 0 && Pieces.Values.Sum(piece => piece.Num) > cards);
     }
 
+    [Fact]
+    public void A_box_whose_cards_cannot_take_their_place_is_neither_paid_for_nor_owned_after_a_kill()
+    {
+        using var game = AtShop(gold: 0, diamonds: 40);
+        int cards = Pieces.Values.Sum(piece => piece.Num);
+        game.ExpectError("Inventory.json could not be written");
+        game.ExpectError("could not be saved");
+
+        // The inventory's backup is held, so its file cannot be replaced while the player's can.
+        string backup = Path.Combine(game.DataFolder, "_Inventory.json");
+        File.Delete(backup);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(backup).FullName, "held"), "");
+        game.PickOffer("ShopTin");
+        game.Agree();
+        game.WaitFor("SaveNotice/Message");
+        Assert.StartsWith("Your progress is not being saved", game.TextOf("SaveNotice/Message"));
+        Assert.False(game.Run.MayQuit());
+
+        game.Kill();
+        game.WaitForMainMenu();
+        Assert.Equal((40, cards), (DatabaseService.Instance.FindPlayer().Diamond, Pieces.Values.Sum(piece => piece.Num)));
+    }
+
     [Theory]
     [InlineData("ShopTin", "Not enough diamonds.")]
     [InlineData("Bow_River", "Not enough gold.")]

@@ -21,6 +21,7 @@ public sealed partial class DatabaseService
         var template = NewUserData.Create();
         (playerDoc, inventoryDoc, stateDoc, versionDoc) = (template.player, template.inventory, template.state, template.version);
         metadataDoc = new();
+        recordIsCurrent = true;
         RequestAll();
         return true;
     }
@@ -39,15 +40,19 @@ public sealed partial class DatabaseService
     {
         metadataDoc = metadataFile.LoadFromJson<Metadata>() ?? new();
 
+        // The record of the last save names the file of each document in it, main or backup, so that a save cut short
+        // between its renames is passed over. A record read from its backup is of the save before, whose files may be gone.
+        var record = metadataFile.NeedsRepair ? new Metadata() : metadataDoc;
+
         // The version is written once and so has no backup. Documents that verify and parse without it are of this format.
-        versionDoc = versionFile.LoadFromJson<Version>() ?? new() { saveVersion = Version.CurrentVersion };
+        versionDoc = versionFile.LoadFromJson<Version>(record.versionDocTag) ?? new() { saveVersion = Version.CurrentVersion };
         bool isOld = versionDoc.saveVersion != Version.CurrentVersion;
         if (isOld && !UpgradeSave())
             return false;
 
-        var player = playerFile.LoadFromJson<Player>();
-        var inventory = inventoryFile.LoadFromJson<Inventory>();
-        var state = stateFile.LoadFromJson<State>();
+        var player = playerFile.LoadFromJson<Player>(record.playerDocTag);
+        var inventory = inventoryFile.LoadFromJson<Inventory>(record.inventoryDocTag);
+        var state = stateFile.LoadFromJson<State>(record.stateDocTag);
         if (player is null && inventory is null && state is null)
             return false;
 
@@ -58,6 +63,8 @@ public sealed partial class DatabaseService
             return false;
 
         (playerDoc, inventoryDoc, stateDoc) = (player, inventory, state);
+        recordIsCurrent = (record.playerDocTag, record.inventoryDocTag, record.stateDocTag, record.versionDocTag)
+            == (playerFile.Tag, inventoryFile.Tag, stateFile.Tag, versionFile.Tag);
         if (isOld)
             RequestAll();
         else
@@ -76,7 +83,11 @@ public sealed partial class DatabaseService
             if (!file.NeedsRepair)
                 continue;
 
-            Log.Warning($"File {file.Path} is missing or damaged; its previous state is used.");
+            // The main files are set back to the save that is used.
+            if (file.WasCutShort)
+                Log.Info($"File {file.Path} is of a save that did not get through; the save before it is used.");
+            else
+                Log.Warning($"File {file.Path} is missing or damaged; its previous state is used.");
             Update(document);
         }
     }

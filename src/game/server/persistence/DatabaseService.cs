@@ -8,7 +8,8 @@ namespace Vorlane.Tovalin;
 /// Keeps the server's documents on disk. A document is turned into text on the main thread when its write is requested;
 /// the save thread sees only that text, so every file holds a consistent state and the game never waits for the disk.
 /// The documents that one request names reach the disk in one save, whose files are all flushed beside the old ones
-/// before any takes an old one's place: a kill leaves one save or the other, but in the moment of the renames.
+/// before any takes an old one's place, and whose record, written last, names the file of each document: whatever fails or
+/// is killed, loading finds one save whole, this one or the one before.
 /// </summary>
 public sealed partial class DatabaseService : IDisposable
 {
@@ -22,6 +23,9 @@ public sealed partial class DatabaseService : IDisposable
 
     /// <summary>Told on the save thread of each file whose new text is on the disk beside it, before it replaces any.</summary>
     public Action<string>? Flushed;
+
+    /// <summary>Told on the save thread of each file once its new text has taken the old one's place.</summary>
+    public Action<string>? Placed;
 
     readonly string folder;
     readonly SaveFile playerFile, inventoryFile, stateFile, versionFile, metadataFile;
@@ -38,6 +42,9 @@ public sealed partial class DatabaseService : IDisposable
 
     // Only the save thread counts; the main thread reads single counters, which needs no lock.
     Metadata metadataDoc = new();
+
+    // The record on disk names the files that hold the documents now; set by the load, and then by the save thread.
+    bool recordIsCurrent = true;
 
     public DatabaseService(string folder, EncryptionService encryptionService)
     {
@@ -154,43 +161,60 @@ public sealed partial class DatabaseService : IDisposable
     void SaveDocuments()
     {
         long started = Stopwatch.GetTimestamp();
+
+        // A record that does not name the files as they are, as one written before records named them, is written anew
+        // alone first, so that it names the save before this one should this one be cut short.
+        if (!recordIsCurrent)
+        {
+            var current = Recorded();
+            recordIsCurrent = Finish(Stage(metadataFile, ToJson(current)) && PutInPlace(metadataFile), current, []);
+            if (!recordIsCurrent)
+                return;
+        }
+
         SaveFile[] documents = [playerFile, inventoryFile, stateFile, versionFile];
         string?[] texts;
         lock (requests)
             texts = [.. documents.Select(file => file.Take())];
+        if (texts.All(text => text is null))
+            return;
 
-        // First every file is written beside its old one and flushed; a file that fails puts the whole save off.
+        // First every file is written beside its old one and flushed, and then the record of the save that names them.
         bool staged = true;
         for (int i = 0; i < documents.Length; i++)
             staged &= texts[i] is not { } json || Stage(documents[i], json);
+        var record = Recorded();
+        staged = staged && Stage(metadataFile, ToJson(record));
 
-        if (staged && texts.Any(text => text is not null))
-            metadataFile.Request(ToJson(Counted(file => file.IsStaged)));
-        if (staged && metadataFile.Take() is { } metadata)
-            staged = Stage(metadataFile, metadata);
-        if (!staged)
-        {
-            foreach (var file in documents)
-                file.Unstage();
-            metadataFile.Unstage();
-            return;
-        }
-
-        // Then each takes the old one's place. A file that fails then waits for the next round, and is not counted.
-        var written = documents.Where(file => file.PutInPlace()).ToHashSet();
-        var counted = Counted(written.Contains);
-        if (written.Count == texts.Count(text => text is not null))
-        {
-            metadataFile.PutInPlace();
-        }
-        else
-        {
-            metadataFile.Unstage();
-            metadataFile.Request(ToJson(counted));
-        }
-
-        metadataDoc = counted;
+        // Then each takes the old one's place, the record last: until it has, the record on disk names the files of the
+        // save before, which a file replaced meanwhile keeps as its backup. A file that fails puts the whole save off.
+        Finish(staged && documents.Where(file => file.IsStaged).All(PutInPlace) && PutInPlace(metadataFile), record, documents);
         Trace($"SaveDocuments cost: {Stopwatch.GetElapsedTime(started).TotalMilliseconds:0}ms");
+    }
+
+    /// <summary>
+    /// Keeps the save whose files took their places, or else gives their texts back for the next round; each save makes its
+    /// record anew. Returns whether it was kept.
+    /// </summary>
+    bool Finish(bool saved, Metadata record, ReadOnlySpan<SaveFile> documents)
+    {
+        foreach (var file in documents)
+        {
+            if (saved)
+                file.Commit();
+            else
+                file.Unstage();
+        }
+
+        if (!saved)
+        {
+            metadataFile.Drop();
+            return false;
+        }
+
+        metadataFile.Commit();
+        metadataDoc = record;
+        return true;
     }
 
     bool Stage(SaveFile file, string json)
@@ -202,13 +226,26 @@ public sealed partial class DatabaseService : IDisposable
         return true;
     }
 
-    /// <summary>The counters as they stand once the files picked out are written too.</summary>
-    Metadata Counted(Func<SaveFile, bool> writes) => new()
+    bool PutInPlace(SaveFile file)
     {
-        playerDocVersion = metadataDoc.playerDocVersion + (writes(playerFile) ? 1 : 0),
-        inventoryDocVersion = metadataDoc.inventoryDocVersion + (writes(inventoryFile) ? 1 : 0),
-        stateDocVersion = metadataDoc.stateDocVersion + (writes(stateFile) ? 1 : 0),
-        versionDocVersion = metadataDoc.versionDocVersion + (writes(versionFile) ? 1 : 0),
+        if (!file.PutInPlace())
+            return false;
+
+        Placed?.Invoke(file.Path);
+        return true;
+    }
+
+    /// <summary>The record of the save whose files are staged: the counters with those files written, and every file's tag.</summary>
+    Metadata Recorded() => new()
+    {
+        playerDocVersion = metadataDoc.playerDocVersion + (playerFile.IsStaged ? 1 : 0),
+        inventoryDocVersion = metadataDoc.inventoryDocVersion + (inventoryFile.IsStaged ? 1 : 0),
+        stateDocVersion = metadataDoc.stateDocVersion + (stateFile.IsStaged ? 1 : 0),
+        versionDocVersion = metadataDoc.versionDocVersion + (versionFile.IsStaged ? 1 : 0),
+        playerDocTag = playerFile.Tag,
+        inventoryDocTag = inventoryFile.Tag,
+        stateDocTag = stateFile.Tag,
+        versionDocTag = versionFile.Tag,
     };
 
     string ToJson(object document) => JsonExtension.ToJson(document, Formatting.None, enumConverter);

@@ -5,6 +5,8 @@ sealed class SaveFile(string folder, string name, EncryptionService encryption)
 {
     string? pending;
     string? staged;
+    string? stagedTag;
+    string? savedTag;
     bool keepsBackup;
     Exception? failure;
 
@@ -12,20 +14,42 @@ sealed class SaveFile(string folder, string name, EncryptionService encryption)
 
     public string BackupPath { get; } = $"{folder}/_{name}";
 
-    /// <summary>The main file was missing or failed when it was read, and has not been written since.</summary>
+    /// <summary>The main file was missing, failed or was not of the last save when it was read, and has not been saved since.</summary>
     public bool NeedsRepair { get; private set; }
 
-    /// <summary>Why the last write failed, while its text still waits; none once a write has succeeded.</summary>
+    /// <summary>The main file is whole but holds a save that did not get through; the document came from the backup.</summary>
+    public bool WasCutShort { get; private set; }
+
+    /// <summary>Why the last write failed, while its text still waits; none once a save of it has got through.</summary>
     public Exception? Failure => Volatile.Read(ref failure);
 
     /// <summary>Text is on disk beside the file, waiting for <see cref="PutInPlace"/>.</summary>
     public bool IsStaged => staged is not null;
 
-    /// <summary>Reads the document from the main file, or else from the backup.</summary>
-    public T? LoadFromJson<T>() where T : class
+    /// <summary>
+    /// The tag of the file that holds the document once the staged text, if any, is saved; else that of the last save, or
+    /// none if it is not known.
+    /// </summary>
+    public string? Tag => IsStaged ? stagedTag : savedTag;
+
+    /// <summary>
+    /// Reads the document from the file whose tag the last save recorded, main or backup; failing that, from the main file,
+    /// or else from the backup.
+    /// </summary>
+    public T? LoadFromJson<T>(string? recorded = null) where T : class
     {
+        string? mainTag = SaveHelper.TagOf(Path, encryption);
+        WasCutShort = false;
+        if (recorded is not null && recorded != mainTag && SaveHelper.TagOf(BackupPath, encryption) == recorded
+            && TryLoadFromJson<T>(BackupPath) is { } before)
+        {
+            (NeedsRepair, WasCutShort, savedTag) = (true, mainTag is not null, recorded);
+            return before;
+        }
+
         var document = TryLoadFromJson<T>(Path);
         NeedsRepair = document is null;
+        savedTag = document is null ? SaveHelper.TagOf(BackupPath, encryption) : mainTag;
         return document ?? TryLoadFromJson<T>(BackupPath);
     }
 
@@ -45,37 +69,48 @@ sealed class SaveFile(string folder, string name, EncryptionService encryption)
         {
             Directory.CreateDirectory(folder);
 
-            // A damaged file must never take the place of the only good backup.
-            keepsBackup = !NeedsRepair && SaveHelper.IsIntact(Path, encryption);
-            SaveHelper.WriteAside(json, Path, encryption);
+            // Only the file of the last save becomes the backup: a damaged one must never take the place of the only good
+            // backup, nor one of a save that did not get through the place of the save before it.
+            keepsBackup = !NeedsRepair && SaveHelper.TagOf(Path, encryption) is { } tag && (savedTag is null || tag == savedTag);
+            stagedTag = SaveHelper.WriteAside(json, Path, encryption);
             staged = json;
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Fail(json, exception);
+            Fail(exception);
+            Interlocked.CompareExchange(ref pending, json, null);
             return false;
         }
     }
 
-    /// <summary>Lets the staged text take the file's place. False if there was none or that failed; then it waits again.</summary>
+    /// <summary>
+    /// Lets the staged text take the file's place; it stays staged until the save is <see cref="Commit"/>ted or given
+    /// back. False if that failed.
+    /// </summary>
     public bool PutInPlace()
     {
-        if (Interlocked.Exchange(ref staged, null) is not { } json)
-            return false;
-
         try
         {
             SaveHelper.PutInPlace(Path, keepsBackup ? BackupPath : null);
-            NeedsRepair = false;
-            Volatile.Write(ref failure, null);
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Fail(json, exception);
+            Fail(exception);
             return false;
         }
+    }
+
+    /// <summary>The save that holds the staged text got through.</summary>
+    public void Commit()
+    {
+        if (Interlocked.Exchange(ref staged, null) is null)
+            return;
+
+        savedTag = stagedTag;
+        NeedsRepair = WasCutShort = false;
+        Volatile.Write(ref failure, null);
     }
 
     /// <summary>Gives the staged text back to wait for the next round, unless newer text waits already.</summary>
@@ -85,10 +120,12 @@ sealed class SaveFile(string folder, string name, EncryptionService encryption)
             Interlocked.CompareExchange(ref pending, json, null);
     }
 
-    void Fail(string json, Exception exception)
+    /// <summary>Forgets the staged text.</summary>
+    public void Drop() => staged = null;
+
+    void Fail(Exception exception)
     {
         Log.Error($"File {Path} could not be written and will be tried again: {exception.Message}");
-        Interlocked.CompareExchange(ref pending, json, null);
         Volatile.Write(ref failure, exception);
     }
 

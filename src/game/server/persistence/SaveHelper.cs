@@ -24,11 +24,16 @@ public static class SaveHelper
         PutInPlace(path, backupPath);
     }
 
-    /// <summary>Writes what <see cref="SaveDataEx"/> would beside the file, on the disk, and leaves the file as it is.</summary>
-    public static void WriteAside(string json, string path, EncryptionService encryption)
+    /// <summary>
+    /// Writes what <see cref="SaveDataEx"/> would beside the file, on the disk, and leaves the file as it is. Returns the
+    /// written file's tag, as <see cref="TagOf"/> gives it.
+    /// </summary>
+    public static string WriteAside(string json, string path, EncryptionService encryption)
     {
         byte[] body = encryption.EncodeString(json);
-        WriteAside([.. body, .. encryption.GetHmac(body)], path);
+        byte[] tag = encryption.GetHmac(body);
+        WriteAside([.. body, .. tag], path);
+        return Convert.ToBase64String(tag);
     }
 
     /// <summary>
@@ -44,8 +49,24 @@ public static class SaveHelper
     }
 
     /// <summary>Whether the file exists and its tag matches. Logs nothing.</summary>
-    public static bool IsIntact(string path, EncryptionService encryption) =>
-        File.Exists(path) && File.ReadAllBytes(path) is { Length: >= HMAC_LENGTH } bytes && HasValidTag(bytes, encryption.Hmac);
+    public static bool IsIntact(string path, EncryptionService encryption) => TagOf(path, encryption) is not null;
+
+    /// <summary>
+    /// The file's tag in Base64, which tells its content from any other; null if the file is missing or its tag does not
+    /// match. Logs nothing.
+    /// </summary>
+    public static string? TagOf(string path, EncryptionService encryption)
+    {
+        try
+        {
+            return File.Exists(path) && File.ReadAllBytes(path) is { Length: >= HMAC_LENGTH } bytes
+                && HasValidTag(bytes, encryption.Hmac) ? Convert.ToBase64String(bytes, bytes.Length - HMAC_LENGTH, HMAC_LENGTH) : null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>Writes the untagged, indented form.</summary>
     public static void SaveData(object obj, string path, EncryptionService encryption, JsonConverter converter)
