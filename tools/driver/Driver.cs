@@ -23,6 +23,7 @@ public sealed partial class Driver : IDisposable
     public Driver(DriverOptions? options = null)
     {
         this.options = options ?? new();
+        WallClock = this.options.Clock ?? new();
         Run = NewRun();
         try
         {
@@ -42,7 +43,7 @@ public sealed partial class Driver : IDisposable
     /// <summary>The steps taken so far, over every restart.</summary>
     public long Frames { get; private set; }
 
-    public ManualClock WallClock { get; } = new();
+    public ManualClock WallClock { get; }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("tovalin-drive-").FullName;
 

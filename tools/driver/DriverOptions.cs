@@ -28,6 +28,9 @@ public sealed record DriverOptions
     /// <summary>Runs in each new run before its first scene: the place to plant files or stored settings.</summary>
     public Action<Run>? Prepare { get; init; }
 
+    /// <summary>The wall clock of every run; one that starts on a Monday at noon in the process's own zone unless given.</summary>
+    public ManualClock? Clock { get; init; }
+
     /// <summary>Laid over the shipped settings.</summary>
     public Dictionary<string, string> Settings { get; init; } = [];
 }
