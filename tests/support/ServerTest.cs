@@ -72,7 +72,7 @@ public abstract class ServerTest : RunTest
     protected void AssertMirrorsMatch()
     {
         var store = DatabaseService.Instance;
-        AssertSame(store.FindPlayer(), Player, nameof(Tovalin.Player.LastLogin));
+        AssertSame(store.FindPlayer(), Player, nameof(Tovalin.Player.LastLogin), nameof(Tovalin.Player.ClockSeen));
         AssertSame(store.FindInventory(), Inventory);
         AssertSame(store.FindState(), State, nameof(Tovalin.State.TutorialState), nameof(Tovalin.State.TutorialFlag));
 

@@ -25,6 +25,7 @@ public sealed partial class Driver : IDisposable
     {
         this.options = options ?? new();
         DataFolder = this.options.DataFolderName is { } name ? Directory.CreateDirectory(Path.Combine(root, name)).FullName : root;
+        WallClock = this.options.Clock ?? new();
         Run = NewRun();
         try
         {
@@ -44,7 +45,7 @@ public sealed partial class Driver : IDisposable
     /// <summary>The steps taken so far, over every restart.</summary>
     public long Frames { get; private set; }
 
-    public ManualClock WallClock { get; } = new();
+    public ManualClock WallClock { get; }
 
     public string DataFolder { get; }
 

@@ -31,6 +31,9 @@ public sealed record DriverOptions
     /// <summary>Where in the temporary folder the game keeps its data, when not in the temporary folder itself.</summary>
     public string? DataFolderName { get; init; }
 
+    /// <summary>The wall clock of every run; one that starts on a Monday at noon in the process's own zone unless given.</summary>
+    public ManualClock? Clock { get; init; }
+
     /// <summary>Laid over the shipped settings.</summary>
     public Dictionary<string, string> Settings { get; init; } = [];
 }

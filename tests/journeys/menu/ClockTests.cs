@@ -4,14 +4,16 @@ namespace Vorlane.Tovalin.Tests;
 
 /// <summary>
 /// The waits start from times kept in local time, which moves: forward, or back at the end of summer time, on a move west,
-/// or when a clock that ran a year ahead is put right. Each wait ends within its own length of the move.
+/// or when a clock that ran a year ahead is put right. Each wait ends within its own length of the move; what is given once
+/// a day, within a day of the move when it went forward or more than a day back, and else a day after the day it gave.
 /// </summary>
-public sealed class ClockTests
+public sealed partial class ClockTests
 {
     public enum Wait { Slot, FreeBox, Plate, Purse, Offer, Refresh, Ladder }
 
     /// <param name="StartAt">When the game first starts, from the driver's Monday noon.</param>
     /// <param name="CountDown">The text that counts the wait down, if there is one.</param>
+    /// <param name="OnceADay">Given once a day, at a boundary of the day, rather than a wait of a length.</param>
     sealed record Plan(
         TimeSpan StartAt,
         Action<Player, Inventory, State>? Edit,
@@ -19,7 +21,8 @@ public sealed class ClockTests
         Action<Driver> Begin,
         string? CountDown,
         TimeSpan Length,
-        Func<Driver, bool> IsOver);
+        Func<Driver, bool> IsOver,
+        bool OnceADay = false);
 
     static readonly TimeSpan Day = TimeSpan.FromDays(1);
 
@@ -94,7 +97,8 @@ public sealed class ClockTests
             _ => Assert.Equal(ArenaMenuViewModel.GachaBoxState.Over, Lobby.FreeGachaBoxFetchState),
             null,
             Day,
-            _ => Lobby.FreeGachaBoxFetchState != ArenaMenuViewModel.GachaBoxState.Over),
+            _ => Lobby.FreeGachaBoxFetchState != ArenaMenuViewModel.GachaBoxState.Over,
+            OnceADay: true),
 
         // Half an hour past midnight: an hour back is the day before the step was taken.
         [Wait.Ladder] = new(
@@ -119,7 +123,8 @@ public sealed class ClockTests
                 game.OpenShortcut("LuckyPackage");
                 game.Tap("Tabs/DayReward");
                 return game.Sees("Step2/Today");
-            }),
+            },
+            OnceADay: true),
     };
 
     public static TheoryData<Wait, int, bool> Moves()
@@ -157,27 +162,15 @@ public sealed class ClockTests
         plan.Show(game);
         plan.Begin(game);
 
-        if (closed)
-        {
-            game.Restart(move);
-            game.WaitForMainMenu();
-            plan.Show(game);
-        }
-        else
-        {
-            game.Run.SetPaused(true);
-            game.WallClock.Advance(move);
-            game.Run.SetPaused(false);
-        }
-
-        // The offers ask the server for their count-downs once a second.
-        game.Wait(1.1f);
+        MoveClock(game, plan, move, closed);
         if (move < TimeSpan.Zero && plan.CountDown is { } countDown)
             Assert.InRange(SecondsIn(game.TextOf(countDown)), 1, plan.Length.TotalSeconds);
 
-        game.Pause(plan.Length + TimeSpan.FromSeconds(1));
+        // A day already given is not given again after a clock put back by up to a day, but a day after it.
+        var length = plan.OnceADay && move < TimeSpan.Zero && move >= -Day ? plan.Length - move : plan.Length;
+        game.Pause(length + TimeSpan.FromSeconds(1));
         game.Wait(1.1f);
-        Assert.True(plan.IsOver(game), $"The {wait} still waits {plan.Length} after the clock moved {move}.");
+        Assert.True(plan.IsOver(game), $"The {wait} still waits {length} after the clock moved {move}.");
     }
 
     // Not a clock gone back: a save made before six starts its purses of free gold at six.
@@ -203,6 +196,26 @@ public sealed class ClockTests
 
         Assert.All(DatabaseService.Instance.FindState().FreeGlodRewardItems.Values, purse => Assert.Equal(six, purse.LastFetchDate));
         Assert.StartsWith("01:09:", game.TextOf("Purse/Countdown"));
+    }
+
+    /// <param name="closed">The clock moves while the game is closed; else while it is minimised, as to set the clock.</param>
+    static void MoveClock(Driver game, Plan plan, TimeSpan move, bool closed)
+    {
+        if (closed)
+        {
+            game.Restart(move);
+            game.WaitForMainMenu();
+            plan.Show(game);
+        }
+        else
+        {
+            game.Run.SetPaused(true);
+            game.WallClock.Advance(move);
+            game.Run.SetPaused(false);
+        }
+
+        // The offers ask the server for their count-downs once a second.
+        game.Wait(1.1f);
     }
 
     static double SecondsIn(string countDown) =>

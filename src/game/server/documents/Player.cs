@@ -3,8 +3,17 @@ namespace Vorlane.Tovalin;
 /// <summary>The player document: profile, balances, level, daily timers and what is equipped.</summary>
 public sealed class Player() : Document<PlayerMessage>(new())
 {
-    /// <summary>When the last game day began. Saved, but never pushed.</summary>
+    /// <summary>
+    /// When the last game day began. Saved, but never pushed. It can lie ahead of a clock that went back, which then does
+    /// not begin that day again.
+    /// </summary>
     public DateTime LastLogin { get; set; }
+
+    /// <summary>
+    /// The clock, with its offset from UTC, at the frame before the player was last saved; the default in a save made
+    /// before it was kept. Saved, but never pushed.
+    /// </summary>
+    public DateTimeOffset ClockSeen { get; set; }
 
     public string UserID
     {

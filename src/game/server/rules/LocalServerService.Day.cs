@@ -5,17 +5,19 @@ public sealed partial class LocalServerService
     IEnumerator<Wait>? dailyResetTask;
 
     /// <summary>
-    /// Starts a game day after login: resets the day if it has changed, brings back the waits that a clock put back left
-    /// ahead, and saves and pushes all three documents.
+    /// Starts a game day after login: resets the day unless it has begun already, follows a clock that went back while the
+    /// game was closed, and saves and pushes all three documents.
     /// </summary>
     public void BeginGame()
     {
-        var now = TimeUtility.Now();
-        if (!TimeUtility.IsSameDay(player.LastLogin, now))
-            DailyReset();
+        var now = Clock.LocalNow;
+        var local = LocalTime(now);
+        var move = MoveSinceLastRun(now);
+        BeginDay(local, move);
+        if (move > TimeSpan.Zero)
+            FollowClockBack(move, local);
 
-        player.LastLogin = now;
-        BringBackWaits(now);
+        clockSeen = now;
         BeginMission();
         BeginInitAd();
         BeginRandomTargetRewardItem();
@@ -47,13 +49,27 @@ public sealed partial class LocalServerService
     void OnDailyReset(DateTime midnight)
     {
         // The timer can run a little ahead of the wall clock; the next countdown then waits out the rest.
-        if (TimeUtility.Now() >= midnight)
+        var now = TimeUtility.Now();
+        if (now >= midnight && now > player.LastLogin && !TimeUtility.IsSameDay(player.LastLogin, now))
         {
             DailyReset();
+            player.LastLogin = now;
             Commit(inventory, player, state);
         }
 
         dailyResetTask = null;
         DailyResetCountdownTask();
+    }
+
+    void BeginDay(DateTime now, TimeSpan move)
+    {
+        // A day left ahead by a clock that went back by up to a day has begun already; one gone back further begins anew.
+        bool begun = TimeUtility.IsSameDay(player.LastLogin, now);
+        if (!begun && player.LastLogin > now && move <= Day)
+            return;
+
+        if (!begun)
+            DailyReset();
+        player.LastLogin = now;
     }
 }

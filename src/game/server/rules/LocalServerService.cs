@@ -96,5 +96,9 @@ public sealed partial class LocalServerService : IServerService
     }
 
     /// <summary>Writes the documents in one save, so that a kill cannot keep the charge of a purchase without its goods.</summary>
-    void Save(params ReadOnlySpan<IDocument> documents) => Database.Update(documents);
+    void Save(params ReadOnlySpan<IDocument> documents)
+    {
+        StampClock(documents);
+        Database.Update(documents);
+    }
 }
