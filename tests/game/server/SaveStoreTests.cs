@@ -309,9 +309,9 @@ public sealed class SaveStoreTests : RunTest
             SaveWriter.Write(store, 2);
             Assert.True(SpinWait.SpinUntil(() => store.WriteFailure is not null, 10_000));
         });
-        ExpectLog($"{backup[1..]} could not be written");
 
-        // The game ended before a save got through; once the file can take its place again, the next save does.
+        // The game ended before a save got through; once the file can take its place again, the next save does. The load
+        // may try the stale record again before the file is free, which fails as the save did.
         var kills = KillsDuring(store =>
         {
             Assert.False(store.Load());
@@ -319,6 +319,7 @@ public sealed class SaveStoreTests : RunTest
             obstacle.Delete(recursive: true);
             SaveWriter.Write(store, 3);
         });
+        ExpectLog($"{backup[1..]} could not be written");
 
         EachLeavesOneSave(kills, before: 1, after: 3);
         Use(store =>
