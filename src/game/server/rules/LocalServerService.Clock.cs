@@ -11,9 +11,6 @@ namespace Vorlane.Tovalin;
 // The sign-in keeps its own rule.
 public sealed partial class LocalServerService
 {
-    static readonly TimeSpan Day = TimeSpan.FromDays(1);
-    static readonly TimeSpan SixOClock = TimeSpan.FromHours(6);
-
     // The clock at the last frame; the default until the game day begins.
     DateTimeOffset clockSeen;
 
@@ -57,7 +54,7 @@ public sealed partial class LocalServerService
             var lastRefresh = player.NextRefreshGachaBoxTime > NoWait ? player.NextRefreshGachaBoxTime.AddDays(-1) : NoWait;
             var lastPurse = state.FreeGlodRewardItems.Values
                 .Select(purse => purse.LastFetchDate)
-                .Where(date => date.TimeOfDay != SixOClock)
+                .Where(date => date != TimeUtility.FreshGachBoxDateTime(date))
                 .DefaultIfEmpty(NoWait)
                 .Max();
             reached = new[] { reached, player.LastLogin, lastRefresh, lastPurse }.Max();
@@ -85,8 +82,8 @@ public sealed partial class LocalServerService
     /// </summary>
     void FollowClockBack(TimeSpan move, DateTime now)
     {
-        var six = now.Date + SixOClock;
-        if (move > Day)
+        var six = TimeUtility.FreshGachBoxDateTime(now);
+        if (move > TimeUtility.OneDay)
         {
             if (player.NextRefreshGachaBoxTime > now.AddDays(1))
                 player.NextRefreshGachaBoxTime = six > now ? six : six.AddDays(1);

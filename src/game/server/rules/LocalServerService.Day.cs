@@ -65,7 +65,7 @@ public sealed partial class LocalServerService
     {
         // A day left ahead by a clock that went back by up to a day has begun already; one gone back further begins anew.
         bool begun = TimeUtility.IsSameDay(player.LastLogin, now);
-        if (!begun && player.LastLogin > now && move <= Day)
+        if (!begun && player.LastLogin > now && move <= TimeUtility.OneDay)
             return;
 
         if (!begun)

@@ -41,7 +41,10 @@ public static partial class TimeUtility
     public static DateTime BattleGachaBoxInitDate() => new(1970, 1, 1);
 
     /// <summary>Today at six, when the boxes refresh.</summary>
-    public static DateTime FreshGachBoxDateTime() => Now().Date.AddHours(6);
+    public static DateTime FreshGachBoxDateTime() => FreshGachBoxDateTime(Now());
+
+    /// <summary>Six o'clock on the day of the time given.</summary>
+    public static DateTime FreshGachBoxDateTime(DateTime day) => day.Date.AddHours(6);
 
     /// <summary>Minutes and seconds; hours are dropped.</summary>
     public static string Seconds2MinuteSecondFormat(long seconds)
