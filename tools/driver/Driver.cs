@@ -96,6 +96,15 @@ public sealed partial class Driver : IDisposable
         Step();
     }
 
+    /// <summary>Minimises the game to set the wall clock, either way, and restores it: no real time passes.</summary>
+    public void SetClock(TimeSpan by)
+    {
+        Run.SetPaused(true);
+        WallClock.Advance(by);
+        Run.SetPaused(false);
+        Step();
+    }
+
     /// <summary>Quits as closing the window would, and starts again on the same data folder.</summary>
     public void Restart(TimeSpan away = default)
     {

@@ -126,10 +126,7 @@ public sealed partial class ClockTests
             }
             else if (by < TimeSpan.Zero)
             {
-                game.Run.SetPaused(true);
-                game.WallClock.Advance(by);
-                game.Run.SetPaused(false);
-                game.Step();
+                game.SetClock(by);
             }
             else
             {

@@ -209,9 +209,7 @@ public sealed partial class ClockTests
         }
         else
         {
-            game.Run.SetPaused(true);
-            game.WallClock.Advance(move);
-            game.Run.SetPaused(false);
+            game.SetClock(move);
         }
 
         // The offers ask the server for their count-downs once a second.
