@@ -85,8 +85,8 @@ public sealed partial class LocalServerService
         var six = TimeUtility.FreshGachBoxDateTime(now);
         if (move > TimeUtility.OneDay)
         {
-            if (player.NextRefreshGachaBoxTime > now.AddDays(1))
-                player.NextRefreshGachaBoxTime = six > now ? six : six.AddDays(1);
+            if (player.NextRefreshGachaBoxTime > TimeUtility.DayAfter(now))
+                player.NextRefreshGachaBoxTime = six > now ? six : TimeUtility.DayAfter(six);
             if (player.DayRewardDate > now)
                 player.DayRewardDate = now;
             if (player.LastLogin > now)
@@ -115,7 +115,9 @@ public sealed partial class LocalServerService
             if (start <= NoWait)
                 return start;
 
-            var moved = start - move;
+            // After a clock that read a far year, a start can lie further back than the calendar goes: that wait is long
+            // over, and starts on the calendar's first day.
+            var moved = start - DateTime.MinValue > move ? start - move : DateTime.SpecifyKind(DateTime.MinValue, start.Kind);
             return moved > bound ? bound : moved;
         }
     }

@@ -41,7 +41,7 @@ public sealed partial class LocalServerService
             return;
 
         var now = TimeUtility.Now();
-        var midnight = now.Date.AddDays(1);
+        var midnight = TimeUtility.DayAfter(now.Date);
         dailyResetTask = timeService.CreateScheduledAction(() => OnDailyReset(midnight), midnight - now);
         timeService.StartTask(dailyResetTask);
     }

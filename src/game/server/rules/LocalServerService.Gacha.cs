@@ -88,7 +88,7 @@ public sealed partial class LocalServerService
     public void RefreshGachaBox()
     {
         var refresh = TimeUtility.FreshGachBoxDateTime();
-        player.NextRefreshGachaBoxTime = refresh.AddDays(1);
+        player.NextRefreshGachaBoxTime = TimeUtility.DayAfter(refresh);
         player.FreeGachaBoxDate = refresh;
         player.FreeGachaBoxIndex = 1;
         player.DayBattleGachaBoxInde = 1;

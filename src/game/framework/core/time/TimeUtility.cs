@@ -17,6 +17,10 @@ public static partial class TimeUtility
 
     public static uint UnixNow() => (uint)(Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
 
+    /// <summary>The same time a day later, or the calendar's last moment when that lies past its end.</summary>
+    public static DateTime DayAfter(DateTime time) =>
+        time < DateTime.MaxValue.AddDays(-1) ? time.AddDays(1) : DateTime.SpecifyKind(DateTime.MaxValue, time.Kind);
+
     public static bool IsSameDay(DateTime lhs, DateTime rhs) => DayNumber(rhs) == DayNumber(lhs);
 
     public static bool IsNextDay(DateTime lhs, DateTime rhs) => DayNumber(rhs) == DayNumber(lhs) + 1;
