@@ -330,6 +330,28 @@ public sealed class SaveStoreTests : RunTest
         });
     }
 
+    // A main file that cannot be read to be checked, as a lock can make it, is not made the backup, and the log says why.
+    [Fact]
+    public void AFileThatCannotBeReadIsNotMadeTheBackupAndTheLogSaysSo()
+    {
+        SaveRound(1);
+        SaveRound(2);
+        Use(store =>
+        {
+            store.Load();
+            using var saved = new ManualResetEventSlim();
+            store.Placed = path => saved.Set();
+            using (File.Open(PathOf("Player.json"), FileMode.Open, FileAccess.Read, FileShare.None))
+            {
+                SaveWriter.Write(store, 3);
+                Assert.True(saved.Wait(10_000));
+            }
+        });
+
+        ExpectLog("Player.json could not be read to check it");
+        Assert.Equal((3, 1), (Read<Player>("Player.json")?.BestScore, Read<Player>("_Player.json")?.BestScore));
+    }
+
     [Fact]
     public void AFileThatCannotBeWrittenHoldsBackTheRestOfItsSave()
     {

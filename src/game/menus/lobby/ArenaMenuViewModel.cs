@@ -122,7 +122,8 @@ public sealed partial class ArenaMenuViewModel : ScreenViewModel<ArenaMenuViewMo
         RankPanelViewModel.Instance?.RefreshRank();
     }
 
-    // The server has brought the waits back to now; the six o'clock and the free box count from the clock as it is now.
+    // The server has moved each start of a wait back as far as the clock went: the free box counts again from its moved
+    // start, and the six o'clock from the clock as it is now.
     void OnClockWentBack()
     {
         refreshGachBoxTime = TimeUtility.FreshGachBoxDateTime();

@@ -62,8 +62,9 @@ public sealed class BattleGachaBoxItemModel : BindableObject, IDisposable
 
     public ICommand OpenGachaBox => field ??= new RelayCommand(OnTapped);
 
-    // The start is kept in local time, so a clock put back (the end of summer time, a move west) makes it lie ahead:
-    // what is left is held within the box's unlock time, which bounds both the count-down and the early price.
+    // The server moves the start back as far as a clock put back went, no later than now, so it lies ahead of the clock
+    // only until the server sees the move; after a clock that read a far year it may lie on the calendar's first day.
+    // What is left is held within the box's unlock time, which bounds both the count-down and the early price.
     long SecondsLeft => nestData is null || battleGachaBox is not { cd: var cd }
         ? 0
         : Math.Clamp(cd - TimeUtility.SecondsSince(nestData.UnlockDate), 0, cd);

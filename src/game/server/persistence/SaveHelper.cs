@@ -48,12 +48,12 @@ public static class SaveHelper
             File.Replace(TemporaryPath(path), path, backupPath);
     }
 
-    /// <summary>Whether the file exists and its tag matches. Logs nothing.</summary>
+    /// <summary>Whether the file exists and its tag matches. Logs only a file that cannot be read.</summary>
     public static bool IsIntact(string path, EncryptionService encryption) => TagOf(path, encryption) is not null;
 
     /// <summary>
-    /// The file's tag in Base64, which tells its content from any other; null if the file is missing or its tag does not
-    /// match. Logs nothing.
+    /// The file's tag in Base64, which tells its content from any other; null if the file is missing, its tag does not
+    /// match or it cannot be read, which alone is logged.
     /// </summary>
     public static string? TagOf(string path, EncryptionService encryption)
     {
@@ -64,6 +64,7 @@ public static class SaveHelper
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            Log.Error($"File {path} could not be read to check it, and is taken as damaged: {exception.Message}");
             return null;
         }
     }
