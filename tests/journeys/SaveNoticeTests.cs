@@ -174,8 +174,15 @@ public sealed class SaveNoticeTests
         Assert.Equal(written, game.Run.MayQuit());
         if (!written)
         {
+            // The progress reaches the disk, so only the settings are told as lost.
             game.WaitFor(Notice);
-            Assert.EndsWith("What you have done since the last save will be lost when the game closes.", game.TextOf(Notice));
+            Assert.Null(DatabaseService.Instance.WriteFailure);
+            Assert.EndsWith(
+                "The settings you have changed since they were last saved will be lost when the game closes.",
+                game.TextOf(Notice));
+            Localization.Instance.Language = Language.JPN;
+            game.Step();
+            Assert.EndsWith("最後に保存してから変更した設定は、ゲームを閉じると失われます。", game.TextOf(Notice));
             game.Tap(Close);
             Assert.True(game.Run.MayQuit());
         }

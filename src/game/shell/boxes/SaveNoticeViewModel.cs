@@ -75,7 +75,9 @@ public sealed class SaveNoticeViewModel : ViewModel<SaveNoticeViewModel>
             return true;
 
         quitTold = true;
-        Tell("SaveNotice_NotSavedTitle", () => Told(failure, "SaveNotice_QuitLoses"), Application.Quit);
+        // The save's failure is the one told while both fail, and then the progress is lost with the settings.
+        string loses = failure is SettingsNotSavedException ? "SaveNotice_QuitLosesSettings" : "SaveNotice_QuitLoses";
+        Tell("SaveNotice_NotSavedTitle", () => Told(failure, loses), Application.Quit);
         return false;
     }
 
