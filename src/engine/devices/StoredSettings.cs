@@ -162,8 +162,9 @@ public static class StoredSettings
                 file.Folder = $"{dated}-{attempt}";
         }
 
+        // The folder is this run's own, so the file may replace a copy that a try which failed half-way left there.
         Directory.CreateDirectory(file.Folder);
-        File.Move(FilePath, Path.Combine(file.Folder, FileName));
+        File.Move(FilePath, Path.Combine(file.Folder, FileName), overwrite: true);
         (file.Pending, file.KeptIn) = (false, file.Folder);
         Log.Warning($"The stored settings are unreadable ({file.Reason}), so the defaults apply. The old file is in {file.Folder}");
     }
