@@ -30,10 +30,32 @@ sealed class ReadOnlyFolder : IDisposable
 
     public void Dispose()
     {
-        if (ownUser is { } user)
-            setfsuid(user);
+        string[] inheritors = ownUser is null ? [] : [.. ThreadsActingAsNobody()];
+        if (ownUser is { } own)
+            setfsuid(own);
         if (!OperatingSystem.IsWindows())
             File.SetUnixFileMode(folder, mode);
+        Assert.Empty(inheritors);
+    }
+
+    // A thread started from this one meanwhile would keep these rights for good, and serve other tests with them.
+    static IEnumerable<string> ThreadsActingAsNobody()
+    {
+        string self = Path.GetFileName(Directory.ResolveLinkTarget("/proc/thread-self", false)?.FullName ?? "");
+        return Directory.GetDirectories("/proc/self/task").Where(task => Path.GetFileName(task) != self && ActsAsNobody(task));
+    }
+
+    // The status's line of user ids ends with the one that the file system sees; a thread may end while it is read.
+    static bool ActsAsNobody(string task)
+    {
+        try
+        {
+            return File.ReadLines(Path.Combine(task, "status")).Any(line => line.StartsWith("Uid:") && line.EndsWith($"\t{Nobody}"));
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     [DllImport("libc", SetLastError = true)]
