@@ -28,6 +28,32 @@ public sealed class StoredSettingsTests : RunTest
     }
 
     [Fact]
+    public void AnUnreadableFileThatCannotBeKeptAsideAtFirstIsKeptAsideBeforeAnyWriteOnceTheFolderTakesWrites()
+    {
+        const string unreadable = """{"Vorlane.DeviceId":"0123456789abcdef","Language":"DEU","Vol""";
+        File.WriteAllText(FilePath, unreadable);
+        string device;
+        using (new ReadOnlyFolder(DataFolder))
+        {
+            Restart();
+            device = Application.DeviceId;
+            StepSeconds(3 * StoredSettings.RetrySeconds);
+            ExpectLog("and the old file could not be kept aside");
+            ExpectLog("The settings could not be saved");
+            Assert.NotNull(StoredSettings.Failure);
+        }
+
+        Assert.Equal(unreadable, File.ReadAllText(FilePath));
+        StepSeconds(StoredSettings.RetrySeconds);
+        Assert.Null(StoredSettings.Failure);
+        string folder = Assert.Single(Directory.GetDirectories(DataFolder, "OldSettings-*"));
+        Assert.Equal(unreadable, File.ReadAllText(Path.Combine(folder, StoredSettings.FileName)));
+        ExpectLog($"The old file is in {folder}", LogSeverity.Warning);
+        Restart();
+        Assert.Equal(device, Application.DeviceId);
+    }
+
+    [Fact]
     public void AReadableFileIsNotSetAsideAndASecondUnreadableOneInTheSameSecondGetsAFolderOfItsOwn()
     {
         File.WriteAllText(FilePath, """{"Volume":"7"}""");

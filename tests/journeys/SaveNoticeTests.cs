@@ -57,6 +57,36 @@ public sealed class SaveNoticeTests
     }
 
     [Fact]
+    public void Settings_that_could_not_be_read_are_told_once_as_reset_naming_the_folder_where_the_old_file_was_kept()
+    {
+        using var game = Driver.AtMainMenu(new()
+        {
+            DataFolderName = MarkedUpFolder,
+            Prepare = run => File.WriteAllText(
+                Path.Combine(run.Options.DataFolder, StoredSettings.FileName), """{"Language":"DEU","Vol"""),
+        });
+        game.WaitFor(Notice);
+        string folder = Assert.Single(Directory.GetDirectories(game.DataFolder, "OldSettings-*"));
+        Assert.Equal($"Your settings could not be read, so they have been reset. The old file was kept in: {folder}",
+            game.TextOf(Notice));
+        var text = game.Find(Notice).Require<Text>();
+        Assert.All(text.Arranged.Glyphs[^folder.Length..].ToArray(),
+            glyph => Assert.Equal((true, null), (glyph.InPath, glyph.Color)));
+        Localization.Instance.Language = Language.DEU;
+        game.Step();
+        Assert.StartsWith("Deine Einstellungen konnten nicht gelesen werden, deshalb wurden sie zurückgesetzt.",
+            game.TextOf(Notice));
+
+        game.Tap(Close);
+        game.WaitUntilGone(Notice);
+        game.Wait(2 * StoredSettings.RetrySeconds);
+        Assert.False(game.Sees(Notice));
+        game.Restart();
+        game.WaitForMainMenu();
+        Assert.False(game.Sees(Notice));
+    }
+
+    [Fact]
     public void Writes_that_fail_are_told_once_and_again_at_quit_and_the_game_ends_saying_so()
     {
         using var game = Driver.AtMainMenu(new() { DataFolderName = MarkedUpFolder });
@@ -174,8 +204,15 @@ public sealed class SaveNoticeTests
         Assert.Equal(written, game.Run.MayQuit());
         if (!written)
         {
+            // The progress reaches the disk, so only the settings are told as lost.
             game.WaitFor(Notice);
-            Assert.EndsWith("What you have done since the last save will be lost when the game closes.", game.TextOf(Notice));
+            Assert.Null(DatabaseService.Instance.WriteFailure);
+            Assert.EndsWith(
+                "The settings you have changed since they were last saved will be lost when the game closes.",
+                game.TextOf(Notice));
+            Localization.Instance.Language = Language.JPN;
+            game.Step();
+            Assert.EndsWith("最後に保存してから変更した設定は、ゲームを閉じると失われます。", game.TextOf(Notice));
             game.Tap(Close);
             Assert.True(game.Run.MayQuit());
         }

@@ -20,6 +20,7 @@ public static class StoredSettings
     static readonly RunLocal<bool> changed = new();
     static readonly RunLocal<Exception?> failure = new();
     static readonly RunLocal<int> failedAtFrame = new();
+    static readonly RunLocal<UnreadFile?> unread = new();
 
     public static string FilePath => Path.Combine(Application.DataFolder, FileName);
 
@@ -28,6 +29,12 @@ public static class StoredSettings
     /// <see cref="SettingsNotSavedException"/>, so that it can be told apart from the failures of other files.
     /// </summary>
     public static Exception? Failure => failure.Value;
+
+    /// <summary>Whether the file could not be read at the start, so that the defaults apply.</summary>
+    public static bool WereReset => Unread is not null;
+
+    /// <summary>Where the file that could not be read was kept aside, once it has been; none before, or if it never was.</summary>
+    public static string? SetAsideFolder => Unread?.KeptIn;
 
     public static bool HasKey(string key) => values.Value.ContainsKey(key);
 
@@ -48,8 +55,9 @@ public static class StoredSettings
     public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>
-    /// Writes by rename, so that a crash leaves the old file or the new one. A failed write is tried again by
-    /// <see cref="RetryFailedSave"/>, by the next call and on quit; it is logged once, when the failing begins.
+    /// Writes by rename, so that a crash leaves the old file or the new one, and only once a file found unreadable at the
+    /// start has been kept aside. A failed write is tried again by <see cref="RetryFailedSave"/>, by the next call and on
+    /// quit; it is logged once, when the failing begins.
     /// </summary>
     public static void Save()
     {
@@ -60,6 +68,7 @@ public static class StoredSettings
         {
             string temporary = FilePath + ".tmp";
             Directory.CreateDirectory(Application.DataFolder);
+            KeepAside();
             File.WriteAllText(temporary, JsonSerializer.Serialize(values.Value));
             File.Move(temporary, FilePath, overwrite: true);
             changed.Value = false;
@@ -83,6 +92,16 @@ public static class StoredSettings
             Save();
     }
 
+    // Read once the settings are, which is when the file is found unreadable.
+    static UnreadFile? Unread
+    {
+        get
+        {
+            _ = values.Value;
+            return unread.Value;
+        }
+    }
+
     static T Get<T>(string key, T fallback) where T : IParsable<T> =>
         T.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
@@ -94,37 +113,68 @@ public static class StoredSettings
                 return new(StringComparer.Ordinal);
             if (JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(FilePath)) is { } read)
                 return new(read, StringComparer.Ordinal);
-            SetAside("it holds no settings");
+            Unreadable("it holds no settings");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
         {
-            SetAside(exception.Message);
+            Unreadable(exception.Message);
         }
 
         return new(StringComparer.Ordinal);
     }
 
-    /// <summary>
-    /// Moves a file that could not be read out of the way before the defaults overwrite it, since it may still hold the
-    /// device id and the language, into a dated folder beside it as an unreadable save is kept.
-    /// </summary>
-    static void SetAside(string reason)
+    static void Unreadable(string reason)
     {
-        string dated = Path.Combine(Application.DataFolder, $"OldSettings-{Clock.Now:yyyyMMdd-HHmmss}");
-        string folder = dated;
-        for (int attempt = 2; Path.Exists(folder); attempt++)
-            folder = $"{dated}-{attempt}";
-
+        unread.Value = new(reason);
         try
         {
-            Directory.CreateDirectory(folder);
-            File.Move(FilePath, Path.Combine(folder, FileName));
-            Log.Warning($"The stored settings are unreadable ({reason}), so the defaults apply. The old file is in {folder}");
+            KeepAside();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The stored settings are unreadable ({reason}), so the defaults apply, and the old file could not be "
                 + $"kept aside: {exception.Message}");
         }
+    }
+
+    /// <summary>
+    /// Moves a file that could not be read out of the way before the defaults overwrite it, since it may still hold the
+    /// device id and the language, into a dated folder beside it as an unreadable save is kept. Until that has worked,
+    /// every write tries it first, into the folder named at the first try, and fails with it.
+    /// </summary>
+    static void KeepAside()
+    {
+        if (unread.Value is not { Pending: true } file)
+            return;
+
+        // Gone since, or no longer a file: no write can put it out now.
+        if (!File.Exists(FilePath))
+        {
+            file.Pending = false;
+            return;
+        }
+
+        if (file.Folder is null)
+        {
+            string dated = Path.Combine(Application.DataFolder, $"OldSettings-{Clock.Now:yyyyMMdd-HHmmss}");
+            file.Folder = dated;
+            for (int attempt = 2; Path.Exists(file.Folder); attempt++)
+                file.Folder = $"{dated}-{attempt}";
+        }
+
+        // The folder is this run's own, so the file may replace a copy that a try which failed half-way left there.
+        Directory.CreateDirectory(file.Folder);
+        File.Move(FilePath, Path.Combine(file.Folder, FileName), overwrite: true);
+        (file.Pending, file.KeptIn) = (false, file.Folder);
+        Log.Warning($"The stored settings are unreadable ({file.Reason}), so the defaults apply. The old file is in {file.Folder}");
+    }
+
+    /// <summary>The file found unreadable at the start: where it is to go, and where it went once it has.</summary>
+    sealed class UnreadFile(string reason)
+    {
+        public string Reason { get; } = reason;
+        public bool Pending { get; set; } = true;
+        public string? Folder { get; set; }
+        public string? KeptIn { get; set; }
     }
 }

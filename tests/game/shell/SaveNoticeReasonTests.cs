@@ -22,4 +22,26 @@ public sealed class SaveNoticeReasonTests : RunTest
             SaveNoticeViewModel.Reason(new SettingsNotSavedException(new IOException("", code))));
         Assert.Contains(DataFolder, SaveNoticeViewModel.Reason(new UnauthorizedAccessException()));
     }
+
+    [Fact]
+    public void Settings_found_unreadable_are_told_where_the_old_file_lies_before_it_can_be_kept_aside_and_after()
+    {
+        string preferences = Path.Combine(DataFolder, StoredSettings.FileName);
+        File.WriteAllText(preferences, "{");
+        using (new ReadOnlyFolder(DataFolder))
+        {
+            Restart();
+            Assert.Equal(
+                "Your settings could not be read, so they have been reset. The old file could not be kept aside yet, and "
+                + $"stays untouched until it can be:\n{preferences}",
+                SaveNoticeViewModel.SettingsReset());
+            ExpectLog("could not be kept aside");
+        }
+
+        StoredSettings.SetInt("Volume", 3);
+        StoredSettings.Save();
+        string folder = Assert.Single(Directory.GetDirectories(DataFolder, "OldSettings-*"));
+        Assert.Equal($"Your settings could not be read, so they have been reset. The old file was kept in:\n{folder}",
+            SaveNoticeViewModel.SettingsReset());
+    }
 }

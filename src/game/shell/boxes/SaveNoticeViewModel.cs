@@ -2,8 +2,9 @@ namespace Vorlane.Tovalin;
 
 /// <summary>
 /// Tells the player, in a box that must be closed, what the save cannot do for them: that a save which could not be read
-/// was put aside for a new game, and that progress is not reaching the disk, once when writes begin to fail and again as
-/// the game is left while they still do. It lasts the whole run, over every scene.
+/// was put aside for a new game, that settings which could not be read were reset, and that progress is not reaching the
+/// disk, once when writes begin to fail and again as the game is left while they still do. It lasts the whole run, over
+/// every scene.
 /// </summary>
 public sealed class SaveNoticeViewModel : ViewModel<SaveNoticeViewModel>
 {
@@ -13,7 +14,7 @@ public sealed class SaveNoticeViewModel : ViewModel<SaveNoticeViewModel>
     static readonly int[] fullDisk = [28, 122, 69, unchecked((int)0x80070070), unchecked((int)0x80070027)];
 
     readonly Queue<Notice> waiting = [];
-    bool setAsideTold, failureTold, quitTold;
+    bool setAsideTold, settingsResetTold, failureTold, quitTold;
     Notice? shown;
 
     public bool IsShown { get; private set => SetProperty(ref field, value); }
@@ -38,6 +39,15 @@ public sealed class SaveNoticeViewModel : ViewModel<SaveNoticeViewModel>
 
     static string Told(Exception failure, string afterKey) => $"{Reason(failure, AsPath)} {Localization.Text(afterKey)}";
 
+    /// <summary>That the settings could not be read and were reset, in the player's language.</summary>
+    public static string SettingsReset() => SettingsReset(path => path);
+
+    // The old file is named where it lies: kept aside, or, while that has not yet worked, where it was read, since no write
+    // takes its place until it has been kept aside.
+    static string SettingsReset(Func<string, string> shown) => StoredSettings.SetAsideFolder is { } folder
+        ? Localization.Format("SaveNotice_SettingsUnread", shown(folder))
+        : Localization.Format("SaveNotice_SettingsUnreadLeft", shown(StoredSettings.FilePath));
+
     // Marked as a path, which the box breaks only after a separator, so that a hyphen in a folder's name cannot cut it;
     // the folder's name is shown as it is written, even where it looks like a tag.
     static string AsPath(string path) => $"<path>{Text.Escape(path)}</path>";
@@ -61,6 +71,12 @@ public sealed class SaveNoticeViewModel : ViewModel<SaveNoticeViewModel>
             Tell("SaveNotice_UnreadTitle", () => Localization.Format("SaveNotice_Unread", AsPath(folder)));
         }
 
+        if (!settingsResetTold && StoredSettings.WereReset)
+        {
+            settingsResetTold = true;
+            Tell("SaveNotice_SettingsUnreadTitle", () => SettingsReset(AsPath));
+        }
+
         // Once writes have all succeeded again, a new failure is news again.
         var failure = WriteFailure;
         if (failure is not null && !failureTold)
@@ -75,7 +91,9 @@ public sealed class SaveNoticeViewModel : ViewModel<SaveNoticeViewModel>
             return true;
 
         quitTold = true;
-        Tell("SaveNotice_NotSavedTitle", () => Told(failure, "SaveNotice_QuitLoses"), Application.Quit);
+        // The save's failure is the one told while both fail, and then the progress is lost with the settings.
+        string loses = failure is SettingsNotSavedException ? "SaveNotice_QuitLosesSettings" : "SaveNotice_QuitLoses";
+        Tell("SaveNotice_NotSavedTitle", () => Told(failure, loses), Application.Quit);
         return false;
     }
 
