@@ -27,16 +27,20 @@ public sealed class StoredSettingsTests : RunTest
         Assert.Single(Directory.GetDirectories(DataFolder, "OldSettings-*"));
     }
 
-    [Fact]
-    public void AnUnreadableFileThatCannotBeKeptAsideAtFirstIsKeptAsideBeforeAnyWriteOnceTheFolderTakesWrites()
+    /// <param name="copyLeft">A try that failed half-way left a copy of the file in the folder it was to go to.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnUnreadableFileThatCannotBeKeptAsideAtFirstIsKeptAsideBeforeAnyWriteOnceTheFolderTakesWrites(bool copyLeft)
     {
         const string unreadable = """{"Vorlane.DeviceId":"0123456789abcdef","Language":"DEU","Vol""";
         File.WriteAllText(FilePath, unreadable);
-        string device;
+        string device, named;
         using (new ReadOnlyFolder(DataFolder))
         {
             Restart();
             device = Application.DeviceId;
+            named = Path.Combine(DataFolder, $"OldSettings-{Clock.Now:yyyyMMdd-HHmmss}");
             StepSeconds(3 * StoredSettings.RetrySeconds);
             ExpectLog("and the old file could not be kept aside");
             ExpectLog("The settings could not be saved");
@@ -44,6 +48,9 @@ public sealed class StoredSettingsTests : RunTest
         }
 
         Assert.Equal(unreadable, File.ReadAllText(FilePath));
+        if (copyLeft)
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(named).FullName, StoredSettings.FileName), unreadable[..9]);
+
         StepSeconds(StoredSettings.RetrySeconds);
         Assert.Null(StoredSettings.Failure);
         string folder = Assert.Single(Directory.GetDirectories(DataFolder, "OldSettings-*"));
