@@ -117,7 +117,7 @@ public sealed partial class LocalServerService
 
             // After a clock that read a far year, a start can lie further back than the calendar goes: that wait is long
             // over, and starts on the calendar's first day.
-            var moved = start - DateTime.MinValue > move ? start - move : DateTime.SpecifyKind(DateTime.MinValue, start.Kind);
+            var moved = TimeUtility.Moved(start, -move);
             return moved > bound ? bound : moved;
         }
     }

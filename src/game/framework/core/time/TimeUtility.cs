@@ -17,9 +17,14 @@ public static partial class TimeUtility
 
     public static uint UnixNow() => (uint)(Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
 
+    /// <summary>The time moved by the span, held at the calendar's first or last moment where it would go past either.</summary>
+    public static DateTime Moved(DateTime time, TimeSpan span) =>
+        span > DateTime.MaxValue - time ? DateTime.SpecifyKind(DateTime.MaxValue, time.Kind)
+        : span < DateTime.MinValue - time ? DateTime.SpecifyKind(DateTime.MinValue, time.Kind)
+        : time + span;
+
     /// <summary>The same time a day later, or the calendar's last moment when that lies past its end.</summary>
-    public static DateTime DayAfter(DateTime time) =>
-        time < DateTime.MaxValue.AddDays(-1) ? time.AddDays(1) : DateTime.SpecifyKind(DateTime.MaxValue, time.Kind);
+    public static DateTime DayAfter(DateTime time) => Moved(time, TimeSpan.FromDays(1));
 
     public static bool IsSameDay(DateTime lhs, DateTime rhs) => DayNumber(rhs) == DayNumber(lhs);
 
